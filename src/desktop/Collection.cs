@@ -1,0 +1,16 @@
+namespace Pellivane.Desktop;
+
+/// <summary>Puts the hub, the six games and the publisher SDK together into one app.</summary>
+public static class Collection
+{
+    /// <summary>All that runs while the app loads.</summary>
+    public static IReadOnlyList<LoadHook> Hooks =>
+    [
+        new(LoadPhase.CodeLoaded, RegisterScenes),
+    ];
+
+    /// <summary>The order gives the scenes their indices: the hub is first, and the archery game's are 9 to 11.</summary>
+    static void RegisterScenes()
+    {
+    }
+}
