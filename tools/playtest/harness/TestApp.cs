@@ -120,6 +120,7 @@ public sealed partial class TestApp : IDisposable
         if (current != this) return;
         current = null;
         App.Quit();
+        renderer?.Dispose();
         Directory.Delete(Folder, recursive: true);
         ThrowIfFaulted();
     }
