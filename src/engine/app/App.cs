@@ -9,12 +9,14 @@ public sealed class App
     bool focused = true;
 
     /// <summary>Loads the app and opens its first scene.</summary>
+    /// <exception cref="DataFolderException">The data folder cannot be written, or another copy has it.</exception>
     public App(AppOptions options)
     {
         Log.Verbose = options.Verbose;
         Time.Clock = options.Clock;
         Screen.WindowSize = options.WindowSize;
         Dice.Seed(options.Seed);
+        DataFolder.Open(options.DataFolder);
 
         foreach (var phase in Enum.GetValues<LoadPhase>())
         {
@@ -56,6 +58,8 @@ public sealed class App
         Lifecycle.DestroyDoomed();
         World.ReleaseFinishedOverlays();
         Scenes.SwitchIfRequested();
+        Audio.EndFrame(realSeconds);
+        DataFolder.EndFrame(realSeconds);
     }
 
     public void SetFocused(bool hasFocus)
@@ -69,7 +73,9 @@ public sealed class App
     {
         if (paused == isPaused) return;
         paused = isPaused;
+        Audio.Suspended = isPaused;
         Lifecycle.Broadcast(Hook.Pause, isPaused);
+        if (isPaused) DataFolder.Flush();
     }
 
     /// <summary>Ends the app: a pause, then the quit, and then every node is destroyed.</summary>
@@ -81,6 +87,7 @@ public sealed class App
         Lifecycle.Broadcast(Hook.Quit);
         World.Root.DestroyChildren();
         Lifecycle.DestroyDoomed();
+        DataFolder.Close();
     }
 
     static void Step()
