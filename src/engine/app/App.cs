@@ -93,6 +93,7 @@ public sealed class App
     static void Step()
     {
         Lifecycle.CallAll(Hook.Step);
+        Physics.Step(Time.Delta);
         Routines.Resume(WaitKind.Step);
         Input.EndStep();
         Time.EndStep();

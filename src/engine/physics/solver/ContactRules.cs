@@ -1,0 +1,89 @@
+using nkast.Aether.Physics2D.Collision;
+
+namespace Pellivane.Engine;
+
+/// <summary>Decides which of the solver's contacts count, and notes those for the report.</summary>
+sealed class ContactRules
+{
+    /// <summary>How far beyond a side to look for a neighbour that covers it. Narrower cracks count as closed.</summary>
+    const float Probe = 0.015f;
+
+    readonly HashSet<SolverContact> passingThrough = [];
+    readonly SolverWorld world;
+    readonly Touches touches;
+    readonly PieceFinder finder;
+
+    public ContactRules(SolverWorld world, Touches touches)
+    {
+        (this.world, this.touches, finder) = (world, touches, new(world));
+        world.ContactManager.ContactFilter = MayTouch;
+        world.ContactManager.PreSolve = Judge;
+        world.ContactManager.EndContact = contact => passingThrough.Remove(contact);
+    }
+
+    /// <summary>The solver does not look at sleeping bodies, but they go on touching.</summary>
+    public void NoteResting()
+    {
+        for (var contact = world.ContactList.Next; contact != world.ContactList; contact = contact.Next)
+            if (contact.IsTouching && contact.Enabled) touches.Keep(contact.FixtureA.Owner(), contact.FixtureB.Owner());
+    }
+
+    static bool MayTouch(SolverFixture first, SolverFixture second)
+    {
+        var (a, b) = (first.Owner(), second.Owner());
+        return a.Meets(b) && !Rides(a.Rigid?.Body, b.Rigid?.Body) && !Rides(b.Rigid?.Body, a.Rigid?.Body);
+    }
+
+    /// <summary>An arrow stuck in a target would otherwise push the target, and so itself, for ever.</summary>
+    static bool Rides(Body? rider, Body? carrier) =>
+        rider is { Kind: not BodyKind.Dynamic } && carrier != null && rider.Node.IsWithin(carrier.Node);
+
+    void Judge(SolverContact contact, ref Manifold before)
+    {
+        if (contact.Manifold.PointCount == 0) return;
+        var (a, b) = (contact.FixtureA.Owner(), contact.FixtureB.Owner());
+        contact.GetWorldManifold(out var axis, out var points);
+        var normal = axis.ToEngine();
+        var (first, last) = (points[0].ToEngine(), points[contact.Manifold.PointCount - 1].ToEngine());
+
+        if (before.PointCount == 0 && (LetsThrough(a, normal) || LetsThrough(b, -normal))) passingThrough.Add(contact);
+        if (passingThrough.Contains(contact)
+            || IsSeam(contact.FixtureA, b, normal, first, last) || IsSeam(contact.FixtureB, a, -normal, first, last))
+        {
+            contact.Enabled = false;
+            return;
+        }
+
+        // A fast body is stopped in mid-step without regard to its joints. They feel the blow in the next step, so that is when
+        // it is reported.
+        var early = IsStoppedAlone(a.Rigid!) || IsStoppedAlone(b.Rigid!);
+        touches.Note(a, b, (first + last) / 2, -normal, time: 1, early);
+    }
+
+    static bool IsStoppedAlone(Rigid rigid) => rigid.Body is { IsJointed: true } && rigid.HasMoved;
+
+    static bool LetsThrough(Collider platform, Vector2 normal) => platform.OneWay && Vector2.Dot(normal, platform.Node.Up) < 0.5f;
+
+    /// <summary>Whether a contact is with a side that a neighbouring piece of scenery covers, as where two floor tiles meet.</summary>
+    bool IsSeam(SolverFixture piece, Collider visitor, Vector2 normal, Vector2 first, Vector2 last)
+    {
+        if (piece.Owner().Rigid!.Body is { Kind: BodyKind.Dynamic }) return false;
+        var shape = Convex.Of(piece);
+        return IsCovered(shape.OnSideFacing(normal, first, Probe) + normal * Probe, visitor)
+            && IsCovered(shape.OnSideFacing(normal, last, Probe) + normal * Probe, visitor);
+    }
+
+    bool IsCovered(Vector2? place, Collider visitor)
+    {
+        if (place is not { } at) return false;
+        var point = at.ToSolver();
+        foreach (var piece in finder.Near(new(at, at)))
+        {
+            var cover = piece.Owner();
+            if (cover.IsTrigger || cover.OneWay || cover.Rigid!.Body is { Kind: BodyKind.Dynamic }) continue;
+            if (cover.Meets(visitor) && !Rides(cover.Rigid.Body, visitor.Rigid!.Body) && piece.TestPoint(ref point)) return true;
+        }
+
+        return false;
+    }
+}
