@@ -1,4 +1,3 @@
-using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 
@@ -8,7 +7,7 @@ namespace Pellivane.Engine;
 sealed class Outline(Collider collider)
 {
     /// <summary>The margin that the solver keeps around polygons and edges.</summary>
-    public const float Skin = Settings.PolygonRadius;
+    public const float Skin = nkast.Aether.Physics2D.Settings.PolygonRadius;
 
     const float Tiny = 1e-4f;
 
