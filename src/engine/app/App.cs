@@ -50,6 +50,7 @@ public sealed class App
         while (Time.BeginStep()) Step();
         Lifecycle.CallAll(Hook.Frame);
         Routines.ResumeDue();
+        Tweens.Advance();
         Lifecycle.CallAll(Hook.Animate);
         Lifecycle.CallAll(Hook.Emit);
         Lifecycle.CallAll(Hook.AfterFrame);

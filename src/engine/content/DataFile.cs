@@ -20,15 +20,17 @@ public static partial class DataFile
 
     public static List<DataLine> Read(string path) => Parse(path, Content.Read(path));
 
-    public static List<DataLine> Parse(string path, string text)
+    public static List<DataLine> Parse(string path, string text) =>
+        [.. Split(text).Select(line => new DataLine(path, line.Number, line.Words))];
+
+    /// <summary>The words of each line that has any, for a file with a grammar of its own.</summary>
+    internal static IEnumerable<(int Number, List<string> Words)> Split(string text)
     {
-        var lines = new List<DataLine>();
         foreach (var (index, line) in text.Split('\n').Index())
         {
             var words = Words().Matches(line).Select(match => match.Value).TakeWhile(word => !IsComment(word)).ToList();
-            if (words.Count > 0) lines.Add(new(path, index + 1, words));
+            if (words.Count > 0) yield return (index + 1, words);
         }
-        return lines;
     }
 
     static bool IsComment(string word) => word == "#" || word.StartsWith("//", StringComparison.Ordinal);
