@@ -1,3 +1,5 @@
+using Quiven;
+
 namespace Pellivane.Desktop;
 
 /// <summary>Puts the hub, the six games and the publisher SDK together into one app.</summary>
@@ -7,6 +9,7 @@ public static class Collection
     public static IReadOnlyList<LoadHook> Hooks =>
     [
         new(LoadPhase.CodeLoaded, RegisterScenes),
+        .. QuivenHooks.All,
     ];
 
     /// <summary>The order gives the scenes their indices: the hub is first, and the archery game's are 9 to 11.</summary>

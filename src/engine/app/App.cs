@@ -5,6 +5,9 @@ public sealed class App
 {
     public const string Name = "Pellivane";
 
+    /// <summary>What stores and services know the app by.</summary>
+    public const string Id = "com.pellivane.collection";
+
     bool paused;
     bool focused = true;
 

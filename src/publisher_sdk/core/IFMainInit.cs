@@ -1,0 +1,4 @@
+namespace Quiven;
+
+/// <summary>A module that the start sequence makes.</summary>
+public interface IFMainInit;
