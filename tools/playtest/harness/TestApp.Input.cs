@@ -17,7 +17,10 @@ public sealed partial class TestApp
     public TestApp Release(Key key) => Post(InputEvent.Keyboard(down: false, key));
 
     /// <summary>Has a key held or not, whichever it was before.</summary>
-    public TestApp Hold(Key key, bool held) => held ? Press(key) : Release(key);
+    public TestApp Hold(Key key, bool held) => held == Input.KeyHeld(key) ? this : held ? Press(key) : Release(key);
+
+    /// <summary>Has the pointer held where it is or not, whichever it was before.</summary>
+    public TestApp HoldPointer(bool held) => held == Input.PointerHeld ? this : held ? Press(pointer) : Release();
 
     public TestApp Wheel(float notches) => Post(InputEvent.Wheel(notches));
 
@@ -45,6 +48,7 @@ public sealed partial class TestApp
 
     TestApp Post(InputEvent happening)
     {
+        CountChange();
         Input.Post(happening);
         return this;
     }

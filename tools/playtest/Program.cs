@@ -1,0 +1,35 @@
+using Pellivane.Playtest;
+
+const string Usage = """
+    Plays the real app without a person. GAME is archery, ragdoll, brawler, obstacle_run, jetpack or tank.
+
+      levels GAME [--level N] [--seed N] [--idle]   a pilot plays each level; idle, it must win none
+      monkey GAME|hub --minutes M [--seed N]        random input, from an empty and from a rich data folder
+      campaign [--seed N]                           all six games from an empty data folder, on one wallet
+      shots DIR [GAME] [--only TEXT]                a PNG of every screen, panel and level
+      sounds DIR [GAME]                             a WAV of every effect and tune
+      bench [GAME]                                  times each game's heaviest level
+    """;
+
+try
+{
+    var line = new CommandLine(args);
+    var holds = line.Next("a verb") switch
+    {
+        "levels" => LevelsVerb.Run(line),
+        "campaign" => CampaignVerb.Run(line),
+        "shots" => ShotsVerb.Run(line),
+        var verb => throw new UsageException($"There is no verb \"{verb}\"."),
+    };
+    return holds ? 0 : 1;
+}
+catch (UsageException problem)
+{
+    Console.Error.WriteLine($"{problem.Message}\n\n{Usage}");
+    return 2;
+}
+catch (PlaytestException failure)
+{
+    Console.Error.WriteLine(failure);
+    return 1;
+}
