@@ -60,7 +60,7 @@ public sealed partial class DrawList
         vertices.Add(new(corner + across, color, new(part.Right, part.Bottom)));
         vertices.Add(new(corner + across + up, color, part.Max));
         vertices.Add(new(corner + up, color, new(part.Left, part.Top)));
-        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        indices.AddRange((ReadOnlySpan<int>)[first, first + 1, first + 2, first, first + 2, first + 3]);
     }
 
     /// <summary>Adds a sprite over an area, stretching its middle and keeping its borders, each of its pixels so many units wide.</summary>

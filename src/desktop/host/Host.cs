@@ -1,0 +1,51 @@
+using SDL;
+
+namespace Pellivane.Desktop;
+
+/// <summary>Runs the collection in a window, from its start until the player closes it.</summary>
+static class Host
+{
+    public static void Play(Options options)
+    {
+        using var signals = new QuitSignals();
+
+        // The first SVG is slow to paint, so it is painted while the window opens and the hub is built.
+        var icon = Task.Run(() => Painter.Paint(new Raster(Sprite.Load("desktop/icon"), Finish.Plain, 1)));
+        using var window = new Window(options.Size);
+        Links.Opener = page => SDL3.SDL_OpenURL(page.AbsoluteUri);
+
+        var app = new App(new()
+        {
+            DataFolder = options.DataDir,
+            WindowSize = window.PixelSize,
+            Verbose = options.Verbose,
+            Hooks = Collection.Hooks,
+        });
+        try
+        {
+            foreach (var problem in Settings.Problems) Console.Error.WriteLine(problem);
+            using var audio = new AudioDevice();
+            using (var pixels = icon.Result) window.Show(pixels);
+            Run(app, window, signals);
+        }
+        finally
+        {
+            app.Quit();
+        }
+    }
+
+    static void Run(App app, Window window, QuitSignals signals)
+    {
+        var events = new EventPump(window, app);
+        var pacer = new FramePacer();
+        while (!events.Closed && !signals.Received && !App.QuitRequested)
+        {
+            var seconds = pacer.Wait(Time.TargetFrameRate);
+            events.TakeAll();
+            if (events.Minimised) continue;
+            app.Frame(seconds);
+            window.Renderer.Draw(app.DrawList);
+            window.Renderer.Present();
+        }
+    }
+}

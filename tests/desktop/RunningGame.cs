@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace Pellivane.Desktop.Tests;
+
+/// <summary>The built program in a process of its own, with no audio device.</summary>
+sealed class RunningGame : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly VirtualDisplay? display;
+    readonly string folder;
+    readonly Process process;
+    readonly Task<string> output, errors;
+
+    public RunningGame(VirtualDisplay? display, string folder, params string[] options)
+    {
+        (this.display, this.folder) = (display, folder);
+        var program = Path.Combine(AppContext.BaseDirectory, "Pellivane.Desktop.dll");
+        process = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", folder, "--verbose", .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["WAYLAND_DISPLAY"] = "none",
+                ["SDL_VIDEO_DRIVER"] = null,
+                ["SDL_AUDIO_DRIVER"] = "alsa",
+                ["ALSA_CONFIG_PATH"] = "/dev/null",
+            },
+        })!;
+        (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+    }
+
+    /// <summary>The id of its window, once that is showing.</summary>
+    public string Window
+    {
+        get
+        {
+            var id = "";
+            Await("a window", () => (id = display!.Do($"search --all --onlyvisible --pid {process.Id} --name ^Pellivane$")) != "");
+            return id;
+        }
+    }
+
+    public static void Signal(Process target, string signal)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -{signal} {target.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public RunningGame Signal(string signal)
+    {
+        Signal(process, signal);
+        return this;
+    }
+
+    public RunningGame AwaitLog(string text)
+    {
+        var log = Path.Combine(folder, "log.txt");
+        Await($"\"{text}\" in the log", () => File.Exists(log) && File.ReadAllText(log).Contains(text));
+        return this;
+    }
+
+    /// <summary>Waits for it to end, and gives its exit code and all that it printed.</summary>
+    public (int Code, string[] Lines) End()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        return (process.ExitCode, (output.Result + errors.Result).Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    void Await(string what, Func<bool> condition)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (process.HasExited) Assert.Fail($"The game ended before there was {what}: {errors.Result}");
+            Assert.True(clock.Elapsed < Patience, $"Waited in vain for {what}.");
+        }
+    }
+}
