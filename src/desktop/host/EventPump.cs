@@ -29,6 +29,7 @@ sealed unsafe class EventPump(Window window, App app)
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 Minimised = happening.Type == SDL_EVENT_WINDOW_MINIMIZED;
+                Log.Debug(Minimised ? "Minimised." : "Restored.");
                 app.SetPaused(Minimised);
                 break;
             case SDL_EVENT_RENDER_DEVICE_RESET:

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 
 namespace Pellivane.Desktop;
@@ -5,6 +6,8 @@ namespace Pellivane.Desktop;
 /// <summary>Runs the collection in a window, from its start until the player closes it.</summary>
 static class Host
 {
+    static TimeSpan Age => DateTime.Now - Process.GetCurrentProcess().StartTime;
+
     public static void Play(Options options)
     {
         using var signals = new QuitSignals();
@@ -25,7 +28,10 @@ static class Host
         {
             foreach (var problem in Settings.Problems) Console.Error.WriteLine(problem);
             using var audio = new AudioDevice();
+            app.Frame(0);
             using (var pixels = icon.Result) window.Show(pixels);
+            window.Draw(app.DrawList);
+            if (Log.Verbose) Log.Debug($"First picture after {Age.TotalSeconds:0.00} s.");
             Run(app, window, signals);
         }
         finally
@@ -44,8 +50,7 @@ static class Host
             events.TakeAll();
             if (events.Minimised) continue;
             app.Frame(seconds);
-            window.Renderer.Draw(app.DrawList);
-            window.Renderer.Present();
+            window.Draw(app.DrawList);
         }
     }
 }

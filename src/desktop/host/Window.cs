@@ -57,6 +57,12 @@ sealed unsafe class Window : IDisposable
         SDL_StartTextInput(handle);
     }
 
+    public void Draw(DrawList list)
+    {
+        Renderer.Draw(list);
+        SDL_RenderPresent(Renderer.Handle);
+    }
+
     public void Dispose()
     {
         Renderer.Dispose();

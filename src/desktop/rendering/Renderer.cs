@@ -50,8 +50,6 @@ sealed unsafe class Renderer : IDisposable
         atlas.EndFrame();
     }
 
-    public void Present() => SDL_RenderPresent(Handle);
-
     /// <summary>For when the graphics device has lost what was on it.</summary>
     public void ForgetTextures() => atlas.Clear();
 

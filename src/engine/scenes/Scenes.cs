@@ -50,6 +50,7 @@ public static class Scenes
 
         var old = Active;
         Active = scene;
+        Log.Debug($"Opening the scene \"{scene.Name}\".");
         var stage = new Node(scene.Name);
         Faults.Guard(() => scene.Build(stage), scene.Name);
         stage.ReleaseChildren();
