@@ -49,6 +49,7 @@ public sealed class App
     {
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
+        Faults.Guard(Ui.Route, nameof(Ui));
         Lifecycle.StartNew();
         while (Time.BeginStep()) Step();
         Lifecycle.CallAll(Hook.Frame);

@@ -14,13 +14,26 @@ public sealed partial class DrawList
     {
         var first = found.Count;
         GatherChildren(node);
+        DrawGathered(first, node);
+    }
+
+    /// <summary>Draws a node with all that hangs under it, sorted among itself, over whatever has been drawn so far.</summary>
+    internal void DrawPiece(Node node)
+    {
+        var first = found.Count;
+        if (node.IsActive && !GatherOwn(node)) GatherChildren(node);
+        DrawGathered(first, node.Parent!);
+    }
+
+    void DrawGathered(int first, Node above)
+    {
         var count = found.Count - first;
         CollectionsMarshal.AsSpan(keys)[first..].Sort(CollectionsMarshal.AsSpan(found)[first..]);
 
         var tint = Tint;
         for (var i = first; i < first + count; i++)
         {
-            Tint = tint.WithAlpha(tint.A * AlphaBetween(found[i].Node, node));
+            Tint = tint.WithAlpha(tint.A * AlphaBetween(found[i].Node, above));
             if (Tint.A > 0) Draw(found[i]);
         }
         Tint = tint;

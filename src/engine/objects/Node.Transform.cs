@@ -25,6 +25,18 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>The point of its parent's space that <see cref="LocalPosition"/> counts from: where a widget's anchors put it.</summary>
+    internal Vector2 Origin
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Invalidate();
+        }
+    }
+
     public float LocalRotation
     {
         get => localRotation;
@@ -73,7 +85,7 @@ public sealed partial class Node
     public Vector2 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set => LocalPosition = (Parent?.ToLocal(value) ?? value) - Origin;
     }
 
     public float X
@@ -150,6 +162,7 @@ public sealed partial class Node
     {
         var (sin, cos) = rotation == 0 ? (0, 1) : float.SinCosPi(rotation / 180);
         var flip = turned ? -1 : 1;
+        position += Origin;
         return new(cos * scale.X * flip, sin * scale.X, -sin * scale.Y * flip, cos * scale.Y, position.X, position.Y);
     }
 
@@ -160,7 +173,7 @@ public sealed partial class Node
         if (parent is null || !Matrix3x2.Invert(parent.WorldMatrix, out var inverse)) return;
         var local = place * inverse;
         if (turned) (local.M11, local.M21) = (-local.M11, -local.M21);
-        localPosition = local.Translation;
+        localPosition = local.Translation - Origin;
         localRotation = Maths.WrapAngle(new Vector2(local.M21, local.M22).Angle() - 90);
 
         // Rounding would let the scale creep each time the node changes hands.

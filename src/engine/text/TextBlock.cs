@@ -82,7 +82,7 @@ public sealed class TextBlock
         DrawMarks(list, matrix, bounds, Color * tint, 0);
     }
 
-    Vector2 Anchor => new Vector2((int)Align % 3, (int)Align / 3) / 2;
+    internal Vector2 Anchor => new Vector2((int)Align % 3, (int)Align / 3) / 2;
 
     void LayOut(Vector2 room)
     {
