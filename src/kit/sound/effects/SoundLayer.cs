@@ -43,12 +43,13 @@ sealed class SoundLayer
     {
         foreach (var (index, pitch) in pitches.Index())
         {
-            var note = instrument?.Play(pitch.At(0), length) ?? (endless ? Drone(pitch, seed) : Strike(pitch, seed + index * 97));
+            var note = instrument?.Play(pitch.At(0), length)
+                ?? (endless ? oscillator!.Play(pitch, length, SeamSeconds, seed) : Strike(pitch, seed + index * 97));
 
             // The volume curve runs over the whole layer, so that a run of notes can swell or die away.
             float gain = 1 / Waveform.Peak(note), offset = index * step, span = End - start;
             for (int i = 0; i < note.Length; i++) note[i] *= volume.At(MathF.Min((offset + (float)i / Waveform.Rate) / span, 1));
-            Waveform.Add(mix, note, Waveform.Count(start + offset), gain, loops);
+            Waveform.Add(mix, endless ? CloseLoop(note) : note, Waveform.Count(start + offset), gain, loops);
         }
     }
 
@@ -64,15 +65,14 @@ sealed class SoundLayer
         return note;
     }
 
-    /// <summary>Plays on past the end of the loop, and blends that into its start.</summary>
-    float[] Drone(Glide pitch, int seed)
+    /// <summary>Blends what was played past the end of the loop into its start.</summary>
+    float[] CloseLoop(float[] note)
     {
-        var note = oscillator!.Play(pitch, length, SeamSeconds, seed);
         int count = Waveform.Count(length), seam = note.Length - count;
         for (int i = 0; i < seam; i++)
         {
             // Two stretches of noise add by power; two of a tone, being in step, by amplitude.
-            float rise = (float)i / seam, power = oscillator.IsNoise ? 0.5f : 1;
+            float rise = (float)i / seam, power = oscillator!.IsNoise ? 0.5f : 1;
             note[i] = note[i] * MathF.Pow(rise, power) + note[count + i] * MathF.Pow(1 - rise, power);
         }
         return note[..count];
