@@ -19,6 +19,7 @@ try
         "levels" => LevelsVerb.Run(line),
         "campaign" => CampaignVerb.Run(line),
         "shots" => ShotsVerb.Run(line),
+        "sounds" => SoundsVerb.Run(line),
         var verb => throw new UsageException($"There is no verb \"{verb}\"."),
     };
     return holds ? 0 : 1;

@@ -98,7 +98,8 @@ sealed class Voice
         for (int i = 0; i + 1 < output.Length && !playedOut && !(halting && gain == 0); i += 2)
         {
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
-            int frame = (int)cursor, from = frame * channels, to = (frame + 1 < frames ? frame + 1 : loops ? 0 : frame) * channels;
+            int frame = (int)cursor, from = frame * channels;
+            int to = (frame + 1 < frames ? frame + 1 : loops ? 0 : frame) * channels;
             float between = (float)(cursor - frame), scale = gain / short.MaxValue;
             output[i] += float.Lerp(data[from], data[to], between) * scale;
             output[i + 1] += float.Lerp(data[from + right], data[to + right], between) * scale;

@@ -18,7 +18,8 @@ sealed class SoundLine
     /// <summary>The keyword and all else that is not an option.</summary>
     public string[] Words { get; }
 
-    public static List<SoundLine> Split(string path, string text) => DataFile.Parse(path, text).ConvertAll(line => new SoundLine(line));
+    public static List<SoundLine> Split(string path, string text) =>
+        DataFile.Parse(path, text).ConvertAll(line => new SoundLine(line));
 
     public DataException Error(string problem) => line.Error(problem);
 

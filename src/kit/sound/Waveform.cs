@@ -7,7 +7,7 @@ static class Waveform
 
     public static int Count(double seconds) => (int)Math.Round(seconds * Rate);
 
-    /// <summary>Adds a sound to a mix. What runs past the end comes round to the start of a loop, and is otherwise lost.</summary>
+    /// <summary>Adds a sound to a mix. What runs past the end comes round to the start of a loop, or is lost.</summary>
     public static void Add(float[] mix, ReadOnlySpan<float> sound, int at, float gain, bool loops)
     {
         while (!sound.IsEmpty && (loops || at < mix.Length))

@@ -29,7 +29,8 @@ public class StorageTests
 
         app.Restart();
 
-        Assert.Equal((12, float.PositiveInfinity, "Åsa \"A\""), (Prefs.GetInt("gold"), Prefs.GetFloat("time"), Prefs.GetString("name")));
+        Assert.Equal((12, float.PositiveInfinity), (Prefs.GetInt("gold"), Prefs.GetFloat("time")));
+        Assert.Equal("Åsa \"A\"", Prefs.GetString("name"));
         Assert.Equal(-1, Prefs.GetInt("name", -1));
         Assert.False(Prefs.Has("gone"));
         Assert.Equal(id, DataFolder.DeviceId);
@@ -112,7 +113,8 @@ public class StorageTests
         Assert.StartsWith("Another copy", Refusal(app.Folder));
         Assert.Contains("cannot be written", Refusal(Path.Combine(app.Folder, "a file", "data")));
 
-        static string Refusal(string folder) => Assert.Throws<DataFolderException>(() => new App(new() { DataFolder = folder })).Message;
+        static string Refusal(string folder) =>
+            Assert.Throws<DataFolderException>(() => new App(new() { DataFolder = folder })).Message;
     }
 
     [Fact]
@@ -142,7 +144,8 @@ public class StorageTests
         Assert.Equal(new AdSettings(Banner: false), Settings.Ads);
         Assert.Equal("abc123", Settings.AttributionTokens["win"]);
         Assert.Equal(
-            ["storeUrl", "consentRequired", "adAppKey", "ads.rewarded", "geoURL"], Settings.Problems.Select(line => line.Split('"')[1]));
+            ["storeUrl", "consentRequired", "adAppKey", "ads.rewarded", "geoURL"],
+            Settings.Problems.Select(line => line.Split('"')[1]));
         Assert.DoesNotContain(app.LogLines, line => line.Contains("secret"));
     }
 

@@ -51,6 +51,20 @@ public class SynthesiserTests
     }
 
     [Fact]
+    public void Every_instrument_is_in_tune_and_as_loud_as_the_rest()
+    {
+        var names = "piano keys marimba bell steelpan guitar harp banjo pluck flute reed brass organ strings pad chip lead fuzz";
+        Assert.All($"{names} upright synthbass tuba".Split(' '), name =>
+        {
+            var score = $"tune tempo=120 reverb=0\ntrack t melody {name}\nsection A\nharmony C\nt E4 E4\nplay A";
+            var samples = Tune(score).Render();
+            Assert.Equal(4, NoteIn(Stretch(samples, 0.1f, 0.15f)) % 12);
+            Assert.InRange(Rms(Stretch(samples, 0, 2)), 0.04, 0.11);
+            Assert.Null(new SoundCheck(samples, loops: true).Fault);
+        });
+    }
+
+    [Fact]
     public void A_sweep_glides_evenly_and_loudness_does_not_depend_on_the_recipe()
     {
         var faint = Effect("sound a\n sine length=1 hold=0.99 pitch=C4>C6 volume=0.01").Render();

@@ -17,7 +17,9 @@ sealed class FilterChain
         bandpass = line.Frequency("bandpass");
         resonance = line.Number("resonance", 0.3f, 40);
         if (line.Take("vowel")?.Split('>').Select(letter => Formants(line, letter)).ToList() is not { } formants) return;
-        vowel = (new([.. formants.Select(f => f.Throat)], geometric: true), new([.. formants.Select(f => f.Mouth)], geometric: true));
+        vowel = (
+            new([.. formants.Select(pair => pair.Throat)], geometric: true),
+            new([.. formants.Select(pair => pair.Mouth)], geometric: true));
     }
 
     enum Pass { Low, High, Performance }

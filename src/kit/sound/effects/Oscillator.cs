@@ -36,7 +36,7 @@ sealed class Oscillator
 
     public bool IsNoise => wave >= WaveShape.Noise;
 
-    /// <summary>The pitch of a noise is how often it takes a new value, or how often it crackles. A tone must be given one.</summary>
+    /// <summary>A noise's pitch is how often it takes a new value, or crackles. A tone must be given one.</summary>
     public Glide? DefaultPitch => IsNoise ? Glide.Flat(wave == WaveShape.Crackle ? 80 : Waveform.Rate) : null;
 
     /// <param name="overrun">Seconds to play into a second round. A loop asks for some, and has its cycles made to fit.</param>
@@ -83,7 +83,8 @@ sealed class Oscillator
     double TuningToFit(Glide pitch, int count, float length)
     {
         double cycles = 0;
-        for (int i = 0; i < count; i += Block) cycles += Hertz(pitch, (float)i / count, length, length) * Math.Min(Block, count - i);
+        for (int i = 0; i < count; i += Block)
+            cycles += Hertz(pitch, (float)i / count, length, length) * Math.Min(Block, count - i);
         cycles /= Waveform.Rate;
         return Math.Max(1, Math.Round(cycles)) / cycles;
     }

@@ -41,7 +41,8 @@ sealed class Recipe
             }
             var recipe = new Recipe(line);
             if (recipes.Exists(other => other.Name == recipe.Name)) throw line.Error($"there is already a sound {recipe.Name}");
-            if (index + 1 == lines.Count || lines[index + 1].Words[0] == "sound") throw line.Error($"{recipe.Name} has no layers");
+            if (index + 1 == lines.Count || lines[index + 1].Words[0] == "sound")
+                throw line.Error($"{recipe.Name} has no layers");
             recipes.Add(recipe);
         }
         return recipes;

@@ -15,7 +15,8 @@ sealed class BarPattern
     /// <param name="lettered">Every letter is a step, as in the drums' "x..x".</param>
     public void Append(SoundLine line, bool lettered)
     {
-        var written = string.Join(' ', line.Words[1..]).Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var written = string.Join(' ', line.Words[1..])
+            .Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         if (written.Length == 0) throw line.Error("the line has no bars");
         foreach (var bar in written)
         {
@@ -23,7 +24,7 @@ sealed class BarPattern
         }
     }
 
-    /// <summary>Repeats the pattern over a section and gives what sounds in it, with its holds joined on. Times are in bars.</summary>
+    /// <summary>What sounds as the pattern repeats over a section, with its holds joined on. Times are in bars.</summary>
     public List<Step> Steps(int sectionBars)
     {
         List<Step> steps = [];

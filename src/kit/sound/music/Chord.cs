@@ -13,7 +13,7 @@ sealed record Chord(int Root, int Bass, int[] Intervals)
         {
             return new(root, bass, intervals);
         }
-        throw line.Error($"\"{symbol}\" is not a chord: C, Cm, C7, Cm7, Cmaj7, C6, Cm6, Cadd9, Csus2, Csus4, Cdim, Caug, C5 or C/E");
+        throw line.Error($"\"{symbol}\" is not a chord: C Cm C7 Cm7 Cmaj7 C6 Cm6 Cadd9 Csus2 Csus4 Cdim Caug C5 C/E");
     }
 
     /// <summary>Every note, packed into one octave so that the hand hardly moves from chord to chord.</summary>

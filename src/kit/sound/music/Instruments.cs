@@ -11,11 +11,12 @@ static class Instruments
             Breath: 0.15f),
         ["keys"] = new([new(1, 1, 1.3f), new(1.003f, 0.3f, 1), new(2, 0.45f, 2.6f), new(3, 0.14f, 4), new(4, 0.08f, 6),
             new(9, 0.07f, 16)], 0.004f, 0.15f),
-        ["marimba"] = new([new(1, 1, 4.5f), new(2, 0.06f, 9), new(4, 0.42f, 14), new(9.9f, 0.12f, 40)], 0.002f, 0.3f, Breath: 0.25f),
+        ["marimba"] = new([new(1, 1, 4.5f), new(2, 0.06f, 9), new(4, 0.42f, 14), new(9.9f, 0.12f, 40)], 0.002f, 0.3f,
+            Breath: 0.25f),
         ["bell"] = new([new(1, 1, 1.6f), new(2, 0.22f, 2.5f), new(2.76f, 0.2f, 4), new(5.4f, 0.12f, 8), new(8.9f, 0.05f, 14)],
             0.002f, 0.6f),
-        ["steelpan"] = new([new(1, 1, 3), new(2.005f, 0.75f, 3.6f), new(3.01f, 0.3f, 6), new(4.03f, 0.16f, 8), new(5.9f, 0.06f, 14)],
-            0.006f, 0.25f, Breath: 0.1f),
+        ["steelpan"] = new([new(1, 1, 3), new(2.005f, 0.75f, 3.6f), new(3.01f, 0.3f, 6), new(4.03f, 0.16f, 8),
+            new(5.9f, 0.06f, 14)], 0.006f, 0.25f, Breath: 0.1f),
 
         // Plucked
         ["guitar"] = new(Harmonics(14, n => new(n, Pluck(n, 0.18f, 1.15f), 1.8f + 1.1f * n)), 0.003f, 0.09f, Breath: 0.12f),

@@ -22,7 +22,7 @@ sealed class ScoreReader
         if (heading.Words[0] != "tune") throw heading.Error("a score must begin with \"tune tempo=N\"");
         float tempo = heading.Number("tempo", 40, 260) ?? throw heading.Error("tempo is missing");
         arranger = new(60 / tempo, (int)(heading.Number("beats", 2, 12) ?? 4), heading.Number("swing", 0, 1) ?? 0);
-        drums = new(null, 0, 0.55f * (heading.Number("drums", 0, 3) ?? 1));
+        drums = new(null, 0, 0.62f * (heading.Number("drums", 0, 3) ?? 1));
         reverb = heading.Number("reverb", 0, 1) ?? 0.25f;
         loops = heading.Words is not [_, "once", ..];
         heading.Finish(words: loops ? 1 : 2);

@@ -18,8 +18,8 @@ sealed record ScoreTrack(Instrument? Instrument, int Lowest, float Loudness, flo
         var (lowest, loudness) = line.Word(2, "the role") switch
         {
             "melody" => (65, 1f),
-            "chords" => (55, 0.5f),
-            "bass" => (BassLowest, 0.62f),
+            "chords" => (55, 0.55f),
+            "bass" => (BassLowest, 0.7f),
             var role => throw line.Error($"a role is melody, chords or bass, not \"{role}\""),
         };
         var instrument = Instruments.Find(line.Word(3, "the instrument"))
