@@ -28,9 +28,9 @@ public sealed class ContainerTests
     {
         var queue = new FLimitQueue<char>(2);
         foreach (var letter in "abcde") queue.Enqueue(letter);
-        Assert.Equal("cde", queue.Clear());
+        Assert.Equal("cde", string.Concat(queue.Clear()));
         queue.EnqueueAll("abcde");
-        Assert.Equal("abcde", queue.Clear());
+        Assert.Equal("abcde", string.Concat(queue.Clear()));
     }
 
     static bool AnotherThreadGets(LockMap<string> locks, string key)

@@ -61,8 +61,8 @@ public sealed partial class TestApp : IDisposable
     }
 
     /// <summary>Starts the engine alone on one scene, "Fixture", whose components are created but have not started.</summary>
-    public static TestApp Bare(Action<Node>? build = null, TestSetup? setup = null) =>
-        new(setup ?? new(), [new(LoadPhase.CodeLoaded, () => Scenes.Register("Fixture", "playtest", build ?? (_ => { })))]);
+    public static TestApp Bare(Action<Node>? build = null, TestSetup? setup = null, params IEnumerable<LoadHook> also) =>
+        new(setup ?? new(), [new(LoadPhase.CodeLoaded, () => Scenes.Register("Fixture", "playtest", build ?? (_ => { }))), .. also]);
 
     /// <summary>Runs one frame of a given real length, and throws if the app did.</summary>
     public TestApp Frame(float seconds)
