@@ -20,6 +20,34 @@ public class EffectTests
     }
 
     [Fact]
+    public void A_steady_frame_of_scenery_ground_fire_and_a_trail_allocates_nothing()
+    {
+        Node comet = null!;
+        using var app = TestApp.Bare(scene =>
+        {
+            comet = scene.Child("Comet").Add(new TrailView()).Node;
+            Effects.Flame(comet);
+            scene.Child("Camera").Add(new Camera()).Node.Add(new CameraRig { Target = comet });
+            scene.Scenery(Sceneries.Dusk);
+            scene.Child("Ground", 0, -3).Slab(GroundStyle.Grass, 400, 3);
+        });
+        app.App.Draws = true;
+        long Allocated(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                comet.X += 0.1f;
+                app.App.Frame(1 / 60f);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Allocated(600);
+        Assert.Equal(0, Allocated(60));
+    }
+
+    [Fact]
     public void Coins_land_one_by_one_on_the_wallet_even_while_time_stands_still()
     {
         using var app = TestApp.Bare();

@@ -9,7 +9,7 @@ public sealed partial class DrawList
         if (corners.Length < 3) return;
         var first = Extend(picture, density, Finish.Plain, corners.Length, (corners.Length - 2) * 3);
         foreach (var corner in corners) vertices.Add(corner with { Color = corner.Color * Tint });
-        for (var i = first + 2; i < first + corners.Length; i++) indices.AddRange([first, i - 1, i]);
+        for (var i = first + 2; i < first + corners.Length; i++) indices.AddRange((ReadOnlySpan<int>)[first, i - 1, i]);
     }
 
     /// <summary>Adds a picture that must meet its neighbours without a seam.</summary>
