@@ -6,7 +6,8 @@ public class SceneryTests
     [InlineData(1280, 720, 0, 0, 5)]
     [InlineData(720, 1280, -731, 90, 8)]
     [InlineData(2400, 600, 4000, -300, 40)]
-    public void Every_scenery_fills_the_screen_wherever_the_camera_goes_with_little_overdraw(int width, int height, float x, float y, float size)
+    public void Every_scenery_fills_the_screen_wherever_the_camera_goes_with_little_overdraw(
+        int width, int height, float x, float y, float size)
     {
         var camera = new Camera();
         Scenery scenery = null!;

@@ -16,7 +16,9 @@ public sealed partial class DrawList
     public void Tile(Picture picture, in Matrix3x2 matrix, Rect area, Color color, float density) =>
         Quad(picture, matrix, area, SeamlessPart(picture, density), color, Finish.Plain, density);
 
-    /// <summary>All of a picture but its outermost screen pixel, which would blend with what lies beside it in the atlas.</summary>
+    /// <summary>
+    /// All of a picture but its outermost screen pixel, which would blend with what lies beside it in the atlas.
+    /// </summary>
     internal static Rect SeamlessPart(Picture picture, float density)
     {
         var inset = Vector2.Min(Vector2.One / (picture.Size * density), new(0.25f));

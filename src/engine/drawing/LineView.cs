@@ -5,7 +5,9 @@ namespace Pellivane.Engine;
 /// <summary>A line through points: a rope, a laser, an aiming line.</summary>
 public class LineView : Drawable
 {
-    /// <summary>A line that changes along its length is cut into at least this many pieces, so that two points show a curve.</summary>
+    /// <summary>
+    /// A line that changes along its length is cut into at least this many pieces, so that two points show a curve.
+    /// </summary>
     const int Pieces = 16;
 
     readonly List<StrokePoint> path = [];
@@ -53,12 +55,15 @@ public class LineView : Drawable
         {
             var share = Vector2.Distance(Points[i - 1], Points[i]) / length;
             var cuts = WidthCurve is null && Colors is null ? 1 : (int)MathF.Ceiling(share * Pieces);
-            for (float cut = 1; cut <= cuts; cut++) Add(Vector2.Lerp(Points[i - 1], Points[i], cut / cuts), done + share * cut / cuts);
+            for (float cut = 1; cut <= cuts; cut++)
+                Add(Vector2.Lerp(Points[i - 1], Points[i], cut / cuts), done + share * cut / cuts);
             done += share;
         }
         list.Stroke(CollectionsMarshal.AsSpan(path), Closed, RoundCaps);
 
         void Add(Vector2 point, float along) => path.Add(new(
-            Vector2.Transform(point, toScreen), width * (WidthCurve?.At(along) ?? 1), Color * (Colors?.At(along) ?? Color.White)));
+            Vector2.Transform(point, toScreen),
+            width * (WidthCurve?.At(along) ?? 1),
+            Color * (Colors?.At(along) ?? Color.White)));
     }
 }

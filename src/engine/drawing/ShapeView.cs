@@ -66,7 +66,7 @@ public sealed class ShapeView : Drawable
         // One pass for each picture keeps the batches few.
         foreach (var slice in slices)
             if (slice.Bounds.Overlaps(seen))
-                list.Polygon([Corner(slice.BottomLeft), Corner(slice.BottomRight), Corner(slice.TopRight), Corner(slice.TopLeft)]);
+                list.Polygon([Shade(slice.BottomLeft), Shade(slice.BottomRight), Shade(slice.TopRight), Shade(slice.TopLeft)]);
         if (Pattern is not null) DrawPattern(list, Pattern, seen, toScreen);
         if (Crust is not null) DrawCrust(list, Crust, seen, toScreen);
 
@@ -76,17 +76,21 @@ public sealed class ShapeView : Drawable
             rim[i] = new(Vector2.Transform(Points[i], toScreen), width, Outline > 0 ? OutlineColor : FillAt(Points[i]));
         list.Stroke(rim, closed: true);
 
-        Vertex Corner(Vector2 point) => new(Vector2.Transform(point, toScreen), FillAt(point));
+        Vertex Shade(Vector2 point) => new(Vector2.Transform(point, toScreen), FillAt(point));
     }
 
-    Color FillAt(Vector2 point) => BottomFill is { } low ? Color.Lerp(low, Fill, (point.Y - bounds.Bottom) / bounds.Height) : Fill;
+    Color FillAt(Vector2 point) =>
+        BottomFill is { } low ? Color.Lerp(low, Fill, (point.Y - bounds.Bottom) / bounds.Height) : Fill;
 
     void DrawPattern(DrawList list, Sprite pattern, Rect seen, in Matrix3x2 toScreen)
     {
         var toCells = Matrix3x2.CreateScale(Vector2.One / CellSize(pattern));
         foreach (var slice in slices)
-            if (slice.Bounds.Overlaps(seen))
-                Tiling.Draw(list, slice, pattern, toCells, slice.Bounds.Intersection(seen).Transformed(toCells), toScreen, Color.White);
+        {
+            if (!slice.Bounds.Overlaps(seen)) continue;
+            var cells = slice.Bounds.Intersection(seen).Transformed(toCells);
+            Tiling.Draw(list, slice, pattern, toCells, cells, toScreen, Color.White);
+        }
     }
 
     void DrawCrust(DrawList list, Sprite crust, Rect seen, in Matrix3x2 toScreen)

@@ -1,6 +1,8 @@
 namespace Pellivane.Engine;
 
-/// <summary>Draws lines in screen space with round caps and joins. Their edges fade over one pixel, so they look smooth.</summary>
+/// <summary>
+/// Draws lines in screen space with round caps and joins. Their edges fade over one pixel, so they look smooth.
+/// </summary>
 public static class Strokes
 {
     const float ShortestSegment = 0.05f;
@@ -99,8 +101,9 @@ public static class Strokes
     }
 
     // A line thinner than a pixel grows fainter instead of thinner.
-    static Vertex Core(in StrokePoint point, Vector2 side) =>
-        new(point.At + side * MathF.Max(point.Width - 1, 0) / 2, point.Color.WithAlpha(point.Color.A * Math.Clamp(point.Width, 0, 1)));
+    static Vertex Core(in StrokePoint point, Vector2 side) => new(
+        point.At + side * MathF.Max(point.Width - 1, 0) / 2,
+        point.Color.WithAlpha(point.Color.A * Math.Clamp(point.Width, 0, 1)));
 
     static Vertex Rim(in StrokePoint point, Vector2 side) =>
         new(point.At + side * (MathF.Max(point.Width, 1) + 1) / 2, point.Color.WithAlpha(0));

@@ -1,6 +1,8 @@
 namespace Pellivane.Engine;
 
-/// <summary>Covers a slice of a shape with copies of a sprite. Art lives in atlases, which cannot wrap, so each copy is cut to fit.</summary>
+/// <summary>
+/// Covers a slice of a shape with copies of a sprite. Art lives in atlases, which cannot wrap, so each copy is cut to fit.
+/// </summary>
 static class Tiling
 {
     /// <summary>A trapezoid cut by the four sides of a cell has no more corners than this.</summary>

@@ -1,6 +1,8 @@
 namespace Pellivane.Engine;
 
-/// <summary>The streak that a moving object leaves behind it. Its width curve and colours run from the object to the tail.</summary>
+/// <summary>
+/// The streak that a moving object leaves behind it. Its width curve and colours run from the object to the tail.
+/// </summary>
 public sealed class TrailView : LineView
 {
     static readonly Curve Taper = Curve.Linear((0, 1), (1, 0));

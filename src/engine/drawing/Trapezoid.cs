@@ -5,7 +5,9 @@ readonly record struct Trapezoid(Vector2 BottomLeft, Vector2 BottomRight, Vector
 {
     public Rect Bounds => new(Vector2.Min(BottomLeft, BottomRight) with { X = TopLeft.X }, Vector2.Max(TopLeft, TopRight));
 
-    /// <summary>Cuts a simple polygon of either winding at every corner. Slices, unlike triangles, cull well on a long course.</summary>
+    /// <summary>
+    /// Cuts a simple polygon of either winding at every corner. Slices, unlike triangles, cull well on a long course.
+    /// </summary>
     public static Trapezoid[] Slice(IReadOnlyList<Vector2> polygon)
     {
         var waiting = new Queue<(Vector2 Left, Vector2 Right)>(polygon
@@ -21,7 +23,10 @@ readonly record struct Trapezoid(Vector2 BottomLeft, Vector2 BottomRight, Vector
             crossing.RemoveAll(edge => edge.Right.X <= left);
             crossing.Sort((a, b) => (On(a, left).Y + On(a, right).Y).CompareTo(On(b, left).Y + On(b, right).Y));
             for (var i = 1; i < crossing.Count; i += 2)
-                slices.Add(new(On(crossing[i - 1], left), On(crossing[i - 1], right), On(crossing[i], right), On(crossing[i], left)));
+            {
+                var (floor, roof) = (crossing[i - 1], crossing[i]);
+                slices.Add(new(On(floor, left), On(floor, right), On(roof, right), On(roof, left)));
+            }
         }
         return [.. slices];
     }

@@ -17,7 +17,8 @@ public static class Effects
 
     public static Particles Smoke(Vector2 at, float size = 1, Color? color = null) => Play(Emitters.Smoke(color), at, size);
 
-    public static Particles MuzzleFlash(Vector2 at, float degrees, float size = 1) => Play(Emitters.MuzzleFlash(), at, size, degrees);
+    public static Particles MuzzleFlash(Vector2 at, float degrees, float size = 1) =>
+        Play(Emitters.MuzzleFlash(), at, size, degrees);
 
     public static Particles Blood(Vector2 at, float size = 1) => Play(Emitters.Blood(), at, size);
 
@@ -49,7 +50,9 @@ public static class Effects
         return view;
     }
 
-    /// <summary>Two poppers that fill the screen from its lower corners, over the panels and even while time stands still.</summary>
+    /// <summary>
+    /// Two poppers that fill the screen from its lower corners, over the panels and even while time stands still.
+    /// </summary>
     public static void ScreenConfetti()
     {
         var corner = ScreenStage.FromScreen(Screen.Size);
@@ -80,7 +83,8 @@ public static class Effects
     }
 
     /// <summary>Builds a recipe on a new child, to be played and stopped through the emitter that is returned.</summary>
-    public static Particles Effect(this Node parent, Particles[] recipe, Vector2 at = default, float size = 1, bool playing = false) =>
+    public static Particles Effect(
+        this Node parent, Particles[] recipe, Vector2 at = default, float size = 1, bool playing = false) =>
         Assemble(parent.Child("Effect", at).Scaled(size), recipe, playing);
 
     /// <summary>A template that plays a recipe once wherever it is spawned, and then destroys itself.</summary>

@@ -10,14 +10,16 @@ public static class Emitters
 {
     static readonly Color Soot = Color.Hex(0x5c6080);
     static readonly Color[] Party = [Palette.Gold, Palette.Coral, Palette.Green, Palette.Blue, Palette.Purple, Palette.Cyan];
-    static readonly Gradient Burning = new(Color.White, Palette.Spark, Palette.Gold, Palette.Orange, Palette.Orange, Palette.Red, Soot);
+    static readonly Gradient Burning =
+        new(Color.White, Palette.Spark, Palette.Gold, Palette.Orange, Palette.Orange, Palette.Red, Soot);
 
     public static Particles[] Dust(Color? color = null) =>
     [
         new()
         {
-            Sprite = Puff, Burst = 7, Direction = (0, 180), Area = new(0.4f, 0), Speed = (0.8f, 2.4f), Drag = 5, Gravity = -0.6f,
-            Size = (0.26f, 0.5f), SizeOverLife = Pop, Lifetime = (0.35f, 0.6f), Spin = (-120, 120), Tint = color ?? Palette.Cream,
+            Sprite = Puff, Burst = 7, Direction = (0, 180), Area = new(0.4f, 0), Speed = (0.8f, 2.4f), Drag = 5,
+            Gravity = -0.6f, Size = (0.26f, 0.5f), SizeOverLife = Pop, Lifetime = (0.35f, 0.6f), Spin = (-120, 120),
+            Tint = color ?? Palette.Cream,
         },
     ];
 
@@ -25,8 +27,9 @@ public static class Emitters
     [
         new()
         {
-            Sprite = Streak, Burst = 12, Aligned = true, Radius = 0.12f, Speed = (3, 8), Drag = 5, Gravity = 6, Size = (0.25f, 0.5f),
-            SizeOverLife = Pop, Lifetime = (0.2f, 0.42f), Colors = [color ?? Palette.Gold, (color ?? Palette.Gold).Lighter(0.7f)],
+            Sprite = Streak, Burst = 12, Aligned = true, Radius = 0.12f, Speed = (3, 8), Drag = 5, Gravity = 6,
+            Size = (0.25f, 0.5f), SizeOverLife = Pop, Lifetime = (0.2f, 0.42f),
+            Colors = [color ?? Palette.Gold, (color ?? Palette.Gold).Lighter(0.7f)],
         },
     ];
 
@@ -42,14 +45,15 @@ public static class Emitters
         new()
         {
             Sprite = Puff, Burst = 9, Delay = 0.08f, Radius = (0.15f, 0.5f), Speed = (0.6f, 2), Drag = 3, Gravity = -2.2f,
-            Size = (0.6f, 1), SizeOverLife = Pop, Lifetime = (0.7f, 1.15f), Spin = (-70, 70), Colors = [Soot, Soot.Lighter(0.25f)],
+            Size = (0.6f, 1), SizeOverLife = Pop, Lifetime = (0.7f, 1.15f), Spin = (-70, 70),
+            Colors = [Soot, Soot.Lighter(0.25f)],
         },
         Wave(3.2f, Palette.Spark),
         .. Debris(Soot, 7),
         new()
         {
-            Sprite = Streak, Burst = 14, Aligned = true, Radius = 0.4f, Speed = (6, 12), Drag = 5, Gravity = 5, Size = (0.35f, 0.7f),
-            SizeOverLife = Pop, Lifetime = (0.3f, 0.55f), Colors = [Palette.Gold, Palette.Spark],
+            Sprite = Streak, Burst = 14, Aligned = true, Radius = 0.4f, Speed = (6, 12), Drag = 5, Gravity = 5,
+            Size = (0.35f, 0.7f), SizeOverLife = Pop, Lifetime = (0.3f, 0.55f), Colors = [Palette.Gold, Palette.Spark],
         },
         Fireball(12, (2, 5), (0.7f, 1.1f), (0.35f, 0.55f)),
         Fireball(5, (0.3f, 1.6f), (0.6f, 0.9f), (0.5f, 0.65f)),
@@ -61,8 +65,8 @@ public static class Emitters
     [
         new()
         {
-            Sprite = Puff, Burst = 10, Radius = (0, 0.3f), Speed = (0.8f, 2.6f), Drag = 4, Gravity = -1.5f, Size = (0.45f, 0.8f),
-            SizeOverLife = Pop, Lifetime = (0.5f, 0.9f), Spin = (-90, 90), Tint = color ?? Palette.Steel,
+            Sprite = Puff, Burst = 10, Radius = (0, 0.3f), Speed = (0.8f, 2.6f), Drag = 4, Gravity = -1.5f,
+            Size = (0.45f, 0.8f), SizeOverLife = Pop, Lifetime = (0.5f, 0.9f), Spin = (-90, 90), Tint = color ?? Palette.Steel,
         },
     ];
 
@@ -72,7 +76,8 @@ public static class Emitters
         new()
         {
             Sprite = Puff, Rate = rate, Direction = (65, 115), Speed = (0.6f, 1.2f), Gravity = -0.5f, Size = (0.35f, 0.6f),
-            SizeOverLife = Swell, ColorOverLife = Gradient.Fade, Lifetime = (0.9f, 1.4f), Spin = (-60, 60), Tint = color ?? Soot,
+            SizeOverLife = Swell, ColorOverLife = Gradient.Fade, Lifetime = (0.9f, 1.4f), Spin = (-60, 60),
+            Tint = color ?? Soot,
         },
     ];
 
@@ -85,8 +90,8 @@ public static class Emitters
         Tongues(direction, speed * 0.6f, 0.48f, new(Palette.Spark, Palette.Gold)),
         new()
         {
-            Sprite = Dot, Rate = 5, Direction = (direction - 25, direction + 25), Speed = (speed, speed * 1.7f), Area = new(0.3f),
-            Size = (0.05f, 0.09f), SizeOverLife = Shrink, Lifetime = (0.5f, 0.8f), Tint = Palette.Gold,
+            Sprite = Dot, Rate = 5, Direction = (direction - 25, direction + 25), Speed = (speed, speed * 1.7f),
+            Area = new(0.3f), Size = (0.05f, 0.09f), SizeOverLife = Shrink, Lifetime = (0.5f, 0.8f), Tint = Palette.Gold,
         },
     ];
 
@@ -114,8 +119,9 @@ public static class Emitters
     [
         new()
         {
-            Sprite = Drop, Burst = 14, Aligned = true, Direction = (55, 125), Area = new(0.5f, 0), Speed = (3, 6.5f), Gravity = 16,
-            Size = (0.18f, 0.36f), SizeOverLife = Shrink, Lifetime = (0.45f, 0.75f), Colors = [color ?? Palette.Cyan, Color.White],
+            Sprite = Drop, Burst = 14, Aligned = true, Direction = (55, 125), Area = new(0.5f, 0), Speed = (3, 6.5f),
+            Gravity = 16, Size = (0.18f, 0.36f), SizeOverLife = Shrink, Lifetime = (0.45f, 0.75f),
+            Colors = [color ?? Palette.Cyan, Color.White],
         },
         .. Dust(Color.White),
     ];
@@ -136,8 +142,9 @@ public static class Emitters
         Wave(1.1f, color ?? Palette.Gold),
         new()
         {
-            Sprite = Twinkle, Burst = 9, Radius = (0.1f, 0.3f), Speed = (1, 3), Drag = 4.5f, Gravity = -0.8f, Size = (0.22f, 0.46f),
-            SizeOverLife = Pop, Lifetime = (0.4f, 0.75f), Spin = (-120, 120), Colors = [color ?? Palette.Gold, Color.White],
+            Sprite = Twinkle, Burst = 9, Radius = (0.1f, 0.3f), Speed = (1, 3), Drag = 4.5f, Gravity = -0.8f,
+            Size = (0.22f, 0.46f), SizeOverLife = Pop, Lifetime = (0.4f, 0.75f), Spin = (-120, 120),
+            Colors = [color ?? Palette.Gold, Color.White],
         },
     ];
 
@@ -162,8 +169,8 @@ public static class Emitters
             Rays(16, (3, 4), hue.Lighter(0.65f)),
             new()
             {
-                Sprite = Twinkle, Rate = 45, Delay = 0.35f, Seconds = 0.55f, Radius = (0.5f, 2), Gravity = 2, Size = (0.18f, 0.36f),
-                SizeOverLife = Pop, Lifetime = (0.25f, 0.5f), Colors = [Color.White, Palette.Spark],
+                Sprite = Twinkle, Rate = 45, Delay = 0.35f, Seconds = 0.55f, Radius = (0.5f, 2), Gravity = 2,
+                Size = (0.18f, 0.36f), SizeOverLife = Pop, Lifetime = (0.25f, 0.5f), Colors = [Color.White, Palette.Spark],
             },
             Flash(1.5f, Color.White, 0.16f),
         ];
@@ -174,14 +181,14 @@ public static class Emitters
 
     static Particles Wave(float size, Color color) => new()
     {
-        Sprite = ParticleArt.Ring, Burst = 1, Size = size, SizeOverLife = Swell, ColorOverLife = Gradient.Fade, Lifetime = 0.35f,
-        Tint = color,
+        Sprite = ParticleArt.Ring, Burst = 1, Size = size, SizeOverLife = Swell, ColorOverLife = Gradient.Fade,
+        Lifetime = 0.35f, Tint = color,
     };
 
     static Particles Fireball(int count, Spread speed, Spread size, Spread lifetime) => new()
     {
-        Sprite = Puff, Burst = count, Radius = (0, 0.25f), Speed = speed, Drag = 6, Gravity = -2, Size = size, SizeOverLife = Pop,
-        ColorOverLife = Burning, Lifetime = lifetime, Angle = (0, 360), Spin = (-90, 90),
+        Sprite = Puff, Burst = count, Radius = (0, 0.25f), Speed = speed, Drag = 6, Gravity = -2, Size = size,
+        SizeOverLife = Pop, ColorOverLife = Burning, Lifetime = lifetime, Angle = (0, 360), Spin = (-90, 90),
     };
 
     static Particles Tongues(float direction, float speed, float size, Gradient colors) => new()

@@ -14,7 +14,15 @@ public sealed class FlyingReward : Component
     Vector2 start, rest;
     float takeOff, age;
 
-    /// <summary>Sends some icons between two points of the screen; <c>Camera.ToScreen</c> gives the one for a place in the world.</summary>
+    /// <summary>Sends some icons from a place in the world to a widget, such as a wallet's icon.</summary>
+    public static void FromWorld(Sprite icon, int count, Vector2 from, Widget to, Action<float>? landed = null) =>
+        Send(icon, count, Camera.Main?.ToScreen(from) ?? from, () => to.ScreenBounds.Center, landed);
+
+    /// <summary>Sends some icons from one widget to another.</summary>
+    public static void Send(Sprite icon, int count, Widget from, Widget to, Action<float>? landed = null) =>
+        Send(icon, count, from.ScreenBounds.Center, () => to.ScreenBounds.Center, landed);
+
+    /// <summary>Sends some icons between two points of the screen.</summary>
     /// <param name="landed">Called as each lands, with the share of them that has: 1 for the last.</param>
     public static void Send(Sprite icon, int count, Vector2 from, Func<Vector2> to, Action<float>? landed = null)
     {

@@ -37,8 +37,8 @@ public static class Sceneries
         new(Mountains, 0xa8608f), new(Hills, 0x80508f) { Mist = 0.1f }, new(Pines, 0x5c3f7e) { Scale = 0.7f, Mist = 0.05f })
     { Sun = new(0xffe3a8, 0.5f, 0.56f, 1.5f), Clouds = new(CloudShape.Streaky, 0xffc4b0, 0.35f), Stars = 16 };
 
-    public static readonly SceneryStyle Night = new(0x27307a, 0x7c8ce0,
-        new(Peaks, 0x5a68bc) { Accent = 0xb4c0f5 }, new(Castle, 0x444e9c) { Accent = 0xffe08a })
+    public static readonly SceneryStyle Night = new(0x2c3688, 0xa8b4f8,
+        new(Peaks, 0x5c6ac0) { Accent = 0xb4c0f5 }, new(Castle, 0x4a54a4) { Accent = 0xffe08a })
     { Sun = new(0xf4f4ff, Scale: 0.8f, IsMoon: true), Clouds = new(CloudShape.Streaky, Alpha: 0.14f), Stars = 60 };
 
     public static readonly SceneryStyle Kingdom = new(0x6aa8f5, 0xffe8e0,

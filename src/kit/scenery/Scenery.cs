@@ -9,7 +9,10 @@ public sealed class Scenery : Drawable
     /// <summary>The share of the screen's height at which the layers stand when the ground is there too.</summary>
     internal const float Horizon = 0.2f;
 
-    /// <summary>How much higher each layer stands than the one before it, in pixels of the art.</summary>
+    /// <summary>The height of the screen that the art is drawn for, and the least of its width that is shown.</summary>
+    internal const float ArtHeight = 720, NarrowestArt = 560;
+
+    /// <summary>How much higher each layer stands than the one in front of it, in pixels of the art.</summary>
     const float Terrace = 42;
 
     const float FarthestParallax = 0.08f, NearestParallax = 0.36f;
@@ -49,7 +52,7 @@ public sealed class Scenery : Drawable
     Outlook Look(DrawList list)
     {
         var screen = list.Clip;
-        var scale = MathF.Min(screen.Height / 720, screen.Width / 560);
+        var scale = MathF.Min(screen.Height / ArtHeight, screen.Width / NarrowestArt);
         var cameraX = list.VisibleArea(Matrix3x2.Identity).Center.X;
 
         // Travel is reckoned at the first zoom, or zooming far from the origin would send the layers racing sideways.

@@ -14,7 +14,9 @@ public sealed partial record SceneryLayer(string Art, int Rgb)
     /// <summary>The colour of snow caps, lit windows, lava and foam.</summary>
     public int Accent { get; init; } = 0xffffff;
 
-    /// <summary>How much of the camera's travel it follows: 0 is the sky, 1 the ground. Unset, it comes from its place in the list.</summary>
+    /// <summary>
+    /// How much of the camera's travel it follows: 0 is the sky, 1 the ground. Unset, it comes from its place in the list.
+    /// </summary>
     public float? Parallax { get; init; }
 
     /// <summary>Raises it above its usual place, in pixels of a screen 720 high.</summary>

@@ -28,13 +28,15 @@ sealed class Sky(SceneryStyle style)
         {
             var place = new Vector2(Scatter(i, 1), 1 - Scatter(i, 2) * 0.55f);
             var twinkle = 0.7f + 0.3f * MathF.Sin(view.Seconds * (1 + 2 * Scatter(i, 3)) + i);
-            Put(list, view, star, screen.At(place), 0.4f + 0.7f * Scatter(i, 4), Color.White.WithAlpha(twinkle * (place.Y * 1.8f - 0.8f)));
+            var light = Color.White.WithAlpha(twinkle * (place.Y * 1.8f - 0.8f));
+            Put(list, view, star, screen.At(place), 0.4f + 0.7f * Scatter(i, 4), light);
         }
 
         if (style.Sun is { } disc)
         {
-            // Measured from the horizon in the art's own scale, so that a setting sun still sets on an upright screen.
-            var height = disc.Y > 0.7f ? screen.At(new(0, disc.Y)).Y : view.Foot(0) + (disc.Y - Scenery.Horizon) * 720 * view.Scale;
+            // A low sun is measured from the horizon in the art's own scale, so that it still sets on an upright screen.
+            var tall = disc.Y > 0.7f ? screen.Height : Scenery.ArtHeight * view.Scale;
+            var height = view.Foot(0) + (disc.Y - Scenery.Horizon) * tall;
             Put(list, view, sun, new(screen.At(new(disc.X)).X, height), disc.Scale, Color.Hex(disc.Rgb));
         }
 

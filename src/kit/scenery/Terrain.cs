@@ -1,6 +1,8 @@
 namespace Pellivane.Kit;
 
-/// <summary>Builders for the ground and for the scenery behind it. Ground is only a picture: give its points to a collider.</summary>
+/// <summary>
+/// Builders for the ground and for the scenery behind it. Ground is only a picture: give its points to a collider.
+/// </summary>
 public static class Terrain
 {
     const float InkWidth = 0.07f;
@@ -40,12 +42,15 @@ public static class Terrain
     public static Vector2[] Under(IReadOnlyList<Vector2> surface, float bottom) =>
         [new(surface[0].X, bottom), new(surface[^1].X, bottom), .. surface.Reverse()];
 
-    /// <summary>A rolling surface through points given from left to right, with a corner about every <paramref name="step"/> units.</summary>
+    /// <summary>
+    /// A rolling surface through points given from left to right, with a corner about every <paramref name="step"/> units.
+    /// </summary>
     public static Vector2[] Rolling(IReadOnlyList<Vector2> through, float step = 0.4f)
     {
         var height = new Curve([.. through.Select(point => new CurveKey(point.X, point.Y))]);
         var (left, right) = (through[0].X, through[^1].X);
         var pieces = (int)MathF.Ceiling((right - left) / step);
-        return [.. Enumerable.Range(0, pieces + 1).Select(i => float.Lerp(left, right, (float)i / pieces)).Select(x => new Vector2(x, height.At(x)))];
+        var places = Enumerable.Range(0, pieces + 1).Select(i => float.Lerp(left, right, (float)i / pieces));
+        return [.. places.Select(x => new Vector2(x, height.At(x)))];
     }
 }

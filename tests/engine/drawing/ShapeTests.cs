@@ -10,7 +10,8 @@ public class ShapeTests
     public void A_concave_shape_and_its_pattern_cover_it_exactly_once_whichever_way_it_is_wound(bool reversed)
     {
         // A C with a sloping roof: 4 x 3, less a 3 x 1 mouth, and 2 more for the roof.
-        List<Vector2> corners = [new(0, 0), new(4, 0), new(4, 1), new(1, 1), new(1, 2), new(4, 2), new(4, 3), new(0, 4), new(0, 4)];
+        List<Vector2> corners =
+            [new(0, 0), new(4, 0), new(4, 1), new(1, 1), new(1, 2), new(4, 2), new(4, 3), new(0, 4), new(0, 4)];
         if (reversed) corners.Reverse();
         using var app = Show(new ShapeView { Points = corners, Pattern = Square, ArtScale = 0.7f, Outline = 0.1f });
 
@@ -22,7 +23,8 @@ public class ShapeTests
     public void A_long_course_costs_only_what_is_in_view()
     {
         var surface = Enumerable.Range(-2000, 4000).Select(i => new Vector2(i / 2f, MathF.Sin(i / 5f)));
-        using var app = Show(new ShapeView { Points = [.. surface, new(1000, -900), new(-1000, -900)], Pattern = Square, Crust = Square });
+        Vector2[] course = [.. surface, new(1000, -900), new(-1000, -900)];
+        using var app = Show(new ShapeView { Points = course, Pattern = Square, Crust = Square });
 
         Assert.InRange(app.App.DrawList.Vertices.Length, 100, 3000);
     }
@@ -72,10 +74,12 @@ public class ShapeTests
         foreach (var batch in list.Batches)
             for (var i = batch.FirstIndex; i < batch.FirstIndex + batch.IndexCount && batch.Picture == picture; i += 3)
             {
-                var (a, b, c) = (list.Vertices[list.Indices[i]], list.Vertices[list.Indices[i + 1]], list.Vertices[list.Indices[i + 2]]);
+                var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
                 if (a.Color == color && b.Color == color && c.Color == color)
                     area += MathF.Abs(Vector2.Dot((b.Position - a.Position).Perpendicular(), c.Position - a.Position)) / 2;
             }
         return area / (Camera.Main!.Zoom * Camera.Main.Zoom);
+
+        Vertex Corner(int index) => list.Vertices[list.Indices[index]];
     }
 }
