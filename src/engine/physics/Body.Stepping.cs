@@ -17,15 +17,13 @@ public sealed partial class Body
     /// <summary>How many bodies are above this one.</summary>
     internal int Depth { get; private set; }
 
-    internal bool IsJointed => Solver.JointList != null;
+    /// <summary>1 along each axis that it may move on, 0 along a frozen one.</summary>
+    internal Vector2 Freedom => new(FreezeX ? 0 : 1, FreezeY ? 0 : 1);
 
     SolverBody Solver => Rigid.Solver;
 
-    /// <summary>1 along each axis that it may move on, 0 along a frozen one.</summary>
-    Vector2 Freedom => new(FreezeX ? 0 : 1, FreezeY ? 0 : 1);
-
     /// <summary>Bones go their own way when the body above them moves; anything else is carried along.</summary>
-    bool IsLoose => Kind == BodyKind.Dynamic && (IsJointed || Carrier?.Kind == BodyKind.Dynamic);
+    bool IsLoose => Kind == BodyKind.Dynamic && (Solver.JointList != null || Carrier?.Kind == BodyKind.Dynamic);
 
     // Whenever a body comes or goes, the colliders under it may belong to another.
     protected override void OnCreate()
@@ -62,7 +60,7 @@ public sealed partial class Body
 
         var arriving = !Rigid.InWorld;
         Rigid.Follow(Node);
-        if (arriving) Weigh();
+        if (arriving) ApplyKind();
 
         var carrier = Node.Parent?.FindBody();
         if (carrier != Carrier) Rigid.Refilter();
@@ -101,10 +99,6 @@ public sealed partial class Body
             var velocity = Velocity * Freedom;
             var travel = velocity.Length() * seconds;
             Velocity = travel > Physics.MaxTranslationSpeed ? velocity * (Physics.MaxTranslationSpeed / travel) : velocity;
-
-            // Only a body that could skip over something pays for being swept.
-            Solver.IgnoreCCD = travel < Rigid.Thickness / 8;
-            Solver.IsBullet = travel > Rigid.Thickness / 2 && !IsJointed;
         }
 
         // The solver's gravity is the same for all, so a body that falls in its own way is pushed instead.
@@ -114,16 +108,27 @@ public sealed partial class Body
         Rigid.BeginStep();
     }
 
-    /// <summary>Moves the node to where the step left the body. The bodies above it must have had their turn.</summary>
     internal void AfterStep()
     {
         if (move != Vector2.Zero) Velocity = OnAxesOfMove(velocityBeforeMove);
         move = Vector2.Zero;
         if (FreezeX || FreezeY) Velocity *= Freedom;
-        Rigid.EndStep(Freedom);
+        Rigid.EndStep();
+    }
 
+    /// <summary>Moves the node to where the step left the body. The bodies above it must have had their turn.</summary>
+    internal void MoveNode()
+    {
         if (IsStale && !IsLoose) Rigid.Nudge(Node);
         else if (IsStale || Rigid.HasMoved) Rigid.Lead(Node);
+    }
+
+    void ApplyKind()
+    {
+        // The solver can only make a body static once it is in the world.
+        if (Kind != BodyKind.Static || Rigid.InWorld) Solver.BodyType = Kind.ToSolver();
+        Weigh();
+        Rigid.Refilter();
     }
 
     Vector2 OnAxesOfMove(Vector2 velocity) => new(move.X != 0 ? velocity.X : VelocityX, move.Y != 0 ? velocity.Y : VelocityY);

@@ -19,9 +19,7 @@ public sealed partial class Body : PhysicsPart
             if (field == value) return;
             field = value;
             if (Rigid.InWorld) Solver.ResetDynamics();
-            Solver.BodyType = value.ToSolver();
-            Weigh();
-            Rigid.Refilter();
+            ApplyKind();
         }
     }
 
@@ -43,7 +41,7 @@ public sealed partial class Body : PhysicsPart
 
     public float Mass { get; set { field = MathF.Max(value, 1e-4f); Weigh(); } } = 1;
 
-    /// <summary>How hard it is to turn about its centre of mass. Until set, it follows from the mass and the solid colliders.</summary>
+    /// <summary>How hard it is to turn about its centre of mass. Until set, it follows from mass and shape.</summary>
     public float Inertia
     {
         get

@@ -12,7 +12,7 @@ public abstract partial class Component
 
     protected virtual void OnContactEnd(Contact contact) { }
 
-    /// <summary>A trigger and another collider have come to overlap. At least one of them belongs to a body, of any kind.</summary>
+    /// <summary>A trigger and another collider have come to overlap. At least one has a body, of any kind.</summary>
     protected virtual void OnTriggerBegin(Contact contact) { }
 
     /// <summary>They still overlap, in each step after the first.</summary>

@@ -9,7 +9,7 @@ public static class Layers
     [Kept]
     static readonly List<string> names = ["Default"];
 
-    /// <summary>The layer of that name. A new name takes the next free layer, and keeps it for as long as the program runs.</summary>
+    /// <summary>The layer of that name. A new name takes the next free layer, and keeps it until the program ends.</summary>
     public static int Of(string name)
     {
         var layer = names.IndexOf(name);

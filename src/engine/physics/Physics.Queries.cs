@@ -6,7 +6,8 @@ public static partial class Physics
     const float Horizon = 10_000;
 
     /// <summary>The nearest collider along a ray. One that holds the origin is hit at distance 0.</summary>
-    public static Hit? Ray(Vector2 origin, Vector2 direction, float length = Horizon, LayerMask? mask = null, Node? except = null) =>
+    public static Hit? Ray(
+        Vector2 origin, Vector2 direction, float length = Horizon, LayerMask? mask = null, Node? except = null) =>
         Line(origin, origin + Reach(direction, length), mask, except);
 
     /// <summary>The first collider on the way from one point to another. One that holds the start is hit at distance 0.</summary>
@@ -18,7 +19,7 @@ public static partial class Physics
         Vector2 center, float radius, Vector2 direction, float length, LayerMask? mask = null, Node? except = null) =>
         Look(mask, except).Swept(Convex.Circle(center, radius), Reach(direction, length));
 
-    /// <summary>Of the colliders that a circle overlaps, the nearest to its centre. The point lies just inside the collider.</summary>
+    /// <summary>Of the colliders that a circle overlaps, the nearest to its centre, with a point just inside it.</summary>
     public static Hit? Circle(Vector2 center, float radius, LayerMask? mask = null, Node? except = null) =>
         Nearest(Look(mask, except).Within(Convex.Circle(center, radius), center));
 

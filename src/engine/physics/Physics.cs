@@ -40,7 +40,7 @@ public static partial class Physics
 
     internal static Simulation Simulation => simulation ??= new();
 
-    /// <summary>Makes two layers pass through each other, triggers included, or meet again. It holds for what touches now.</summary>
+    /// <summary>Makes two layers pass through each other, triggers included, or meet again, even if they touch now.</summary>
     public static void IgnoreLayers(int first, int second, bool ignore = true)
     {
         if (LayersCollide(first, second) != ignore) return;

@@ -110,6 +110,17 @@ public sealed class BodyTests : PhysicsScene
     }
 
     [Fact]
+    public void A_body_made_static_stays_until_it_is_made_dynamic()
+    {
+        var body = Scene.Child("post").Add(new Body { Kind = BodyKind.Static });
+        App.Seconds(0.5f);
+        Assert.Equal(0, body.Node.Y);
+        body.Kind = BodyKind.Dynamic;
+        App.Seconds(0.5f);
+        Near(-4.9f, body.VelocityY);
+    }
+
+    [Fact]
     public void The_translation_limit_is_a_distance_for_each_step()
     {
         Physics.MaxTranslationSpeed = 0.5f;

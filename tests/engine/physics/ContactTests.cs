@@ -64,6 +64,21 @@ public sealed class ContactTests : PhysicsScene
     }
 
     [Fact]
+    public void Fast_spinning_bodies_stay_inside_thin_walls()
+    {
+        Scene.Add(new EdgeCollider { Points = [new(-5, -5), new(0, -4), new(5, -5), new(5, 5), new(-5, 5), new(-5, -5)] });
+        for (var angle = 0; angle < 360; angle += 5)
+        {
+            var hero = Hero(0, 0);
+            hero.FreezeRotation = false;
+            (hero.Velocity, hero.Spin) = (Maths.Direction(angle) * 80, 600);
+            App.Seconds(1);
+            Assert.True(new Rect(-5, -5, 10, 10).Contains(hero.Node.Position), $"Thrown at {angle} degrees, it got out.");
+            hero.Node.Active = false;
+        }
+    }
+
+    [Fact]
     public void An_arrow_sticks_in_the_first_thing_it_hits_and_rides_on_it()
     {
         Physics.Gravity = Vector2.Zero;

@@ -43,7 +43,8 @@ public abstract class PhysicsScene : IDisposable
 
     protected void EachStep(Action action) => Scene.Child("stepper").Add(new Stepper(action));
 
-    protected static void Near(float expected, float actual, float tolerance = 0.03f) => Assert.Equal(expected, actual, tolerance);
+    protected static void Near(float expected, float actual, float tolerance = 0.03f) =>
+        Assert.Equal(expected, actual, tolerance);
 
     protected static void Near(Vector2 expected, Vector2 actual, float tolerance = 0.03f) =>
         Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, but it is {actual}.");

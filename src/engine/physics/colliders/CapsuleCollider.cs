@@ -17,7 +17,7 @@ public sealed class CapsuleCollider : Collider
         outline.Circle(-spine / 2, width / 2);
 
         // Polygons have a skin and circles have none, so the middle is slimmed to lie flush with the ends.
-        var across = MathF.Max(width - 2 * Outline.Skin, width / 2);
-        outline.Box(Rect.Around(Vector2.Zero, spine.X > 0 ? spine with { Y = across / outline.Scale.Y } : spine with { X = across / outline.Scale.X }));
+        var across = new Vector2(MathF.Max(width - 2 * Outline.Skin, width / 2)) / outline.Scale;
+        outline.Box(Rect.Around(Vector2.Zero, spine.X > 0 ? new(spine.X, across.Y) : new(across.X, spine.Y)));
     }
 }

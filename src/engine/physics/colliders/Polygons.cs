@@ -45,20 +45,24 @@ static class Polygons
             if (MathF.Abs(Turn(a, b, c)) < 1e-7f) return i;
             var cut = Vector2.DistanceSquared(a, c);
             if (Turn(a, b, c) < 0 || cut >= shortest) continue;
-            if (ring.Exists(p => p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0)) continue;
-            (best, shortest) = (i, cut);
+            if (!ring.Exists(point => Intrudes(point, a, b, c))) (best, shortest) = (i, cut);
         }
 
         return best;
     }
+
+    static bool Intrudes(Vector2 point, Vector2 a, Vector2 b, Vector2 c) =>
+        point != a && point != b && point != c && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0;
+
+    static bool IsConvex(Vector2[] ring) =>
+        Enumerable.Range(0, ring.Length).All(i => Corner(ring, i) is var (a, b, c) && Turn(a, b, c) > 0);
 
     /// <summary>Adds a piece, grown by each neighbour with which it stays convex.</summary>
     static void Join(List<Vector2[]> pieces, Vector2[] piece)
     {
         for (var i = pieces.Count - 1; i >= 0; i--)
         {
-            if (Union(piece, pieces[i]) is not { Length: <= Convex.MaxCorners } union) continue;
-            if (Enumerable.Range(0, union.Length).Select(at => Corner(union, at)).Any(c => Turn(c.Item1, c.Item2, c.Item3) <= 0)) continue;
+            if (Union(piece, pieces[i]) is not { Length: <= Convex.MaxCorners } union || !IsConvex(union)) continue;
             piece = union;
             pieces.RemoveAt(i);
         }

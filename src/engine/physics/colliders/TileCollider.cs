@@ -1,6 +1,6 @@
 namespace Pellivane.Engine;
 
-/// <summary>A grid of solid cells that can be set and cleared one by one. Cell (0, 0) has its lower left corner at the offset.</summary>
+/// <summary>A grid of solid cells that can be set and cleared. Cell (0, 0) has its lower left corner at the offset.</summary>
 public sealed class TileCollider : Collider
 {
     readonly SortedSet<(int Row, int Column)> cells = [];

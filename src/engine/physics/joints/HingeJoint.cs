@@ -8,7 +8,7 @@ public sealed class HingeJoint : MotorJoint
     /// <summary>The least and the greatest <see cref="Angle"/>; null lets it turn all the way round.</summary>
     public (float Min, float Max)? Limits { get; set; }
 
-    /// <summary>The turn against the connected body that counts as angle 0. Unless set, it is the pose in which they are first tied.</summary>
+    /// <summary>The turn against the connected body that counts as angle 0; unless set, the one when first tied.</summary>
     public float? RestAngle { get; set { Unlink(); field = value; } }
 
     /// <summary>How far it is bent from rest, in degrees from -180 to 180.</summary>
@@ -16,7 +16,8 @@ public sealed class HingeJoint : MotorJoint
 
     float Bend => (Node.Body.Node.Rotation - (Connected?.Node.Rotation ?? 0)) * (Node.IsMirrored ? -1 : 1);
 
-    private protected override SolverJoint Create(SolverBody other, SolverBody own, SolverVector otherAnchor, SolverVector ownAnchor)
+    private protected override SolverJoint Create(
+        SolverBody other, SolverBody own, SolverVector otherAnchor, SolverVector ownAnchor)
     {
         RestAngle ??= Bend;
         return new RevoluteJoint(other, own, otherAnchor, ownAnchor)

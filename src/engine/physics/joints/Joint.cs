@@ -84,7 +84,8 @@ public abstract class Joint : Component
     }
 
     /// <summary>Makes the solver's joint, from the connected body to this one, with each anchor in its body's frame.</summary>
-    private protected abstract SolverJoint Create(SolverBody other, SolverBody own, SolverVector otherAnchor, SolverVector ownAnchor);
+    private protected abstract SolverJoint Create(
+        SolverBody other, SolverBody own, SolverVector otherAnchor, SolverVector ownAnchor);
 
     /// <summary>Passes on the settings that may change from step to step.</summary>
     private protected virtual void Tune() { }

@@ -2,7 +2,7 @@ using SolverWheel = nkast.Aether.Physics2D.Dynamics.Joints.WheelJoint;
 
 namespace Pellivane.Engine;
 
-/// <summary>An axle on a spring. It goes on the wheel, is connected to the chassis, and gives along the chassis's up axis.</summary>
+/// <summary>A sprung axle. It goes on the wheel, is connected to the chassis, and gives along the chassis's up axis.</summary>
 public sealed class WheelJoint : MotorJoint
 {
     /// <summary>How many times a second the suspension would bob: the more, the stiffer.</summary>
@@ -11,7 +11,8 @@ public sealed class WheelJoint : MotorJoint
     /// <summary>0 bobs for ever, 1 settles without a bob.</summary>
     public float Damping { get; set; } = 0.7f;
 
-    private protected override SolverJoint Create(SolverBody other, SolverBody own, SolverVector otherAnchor, SolverVector ownAnchor) =>
+    private protected override SolverJoint Create(
+        SolverBody other, SolverBody own, SolverVector otherAnchor, SolverVector ownAnchor) =>
         new SolverWheel(other, own, ownAnchor, other.GetWorldVector(new SolverVector(0, 1)))
         {
             LocalAnchorA = otherAnchor,

@@ -16,7 +16,7 @@ sealed class ContactRules
     public ContactRules(SolverWorld world, Touches touches)
     {
         (this.world, this.touches, finder) = (world, touches, new(world));
-        world.ContactManager.ContactFilter = MayTouch;
+        world.ContactManager.ContactFilter = (a, b) => MayTouch(a.Owner(), b.Owner());
         world.ContactManager.PreSolve = Judge;
         world.ContactManager.EndContact = contact => passingThrough.Remove(contact);
     }
@@ -28,11 +28,12 @@ sealed class ContactRules
             if (contact.IsTouching && contact.Enabled) touches.Keep(contact.FixtureA.Owner(), contact.FixtureB.Owner());
     }
 
-    static bool MayTouch(SolverFixture first, SolverFixture second)
-    {
-        var (a, b) = (first.Owner(), second.Owner());
-        return a.Meets(b) && !Rides(a.Rigid?.Body, b.Rigid?.Body) && !Rides(b.Rigid?.Body, a.Rigid?.Body);
-    }
+    public static bool MayTouch(Collider a, Collider b) =>
+        a.Meets(b) && !Rides(a.Rigid?.Body, b.Rigid?.Body) && !Rides(b.Rigid?.Body, a.Rigid?.Body);
+
+    /// <summary>Whether a piece would stop a visitor that met it at this point.</summary>
+    public bool Holds(SolverFixture piece, Collider visitor, Vector2 normal, Vector2 point) =>
+        !LetsThrough(piece.Owner(), normal) && !LetsThrough(visitor, -normal) && !IsSeam(piece, visitor, normal, point, point);
 
     /// <summary>An arrow stuck in a target would otherwise push the target, and so itself, for ever.</summary>
     static bool Rides(Body? rider, Body? carrier) =>
@@ -54,20 +55,15 @@ sealed class ContactRules
             return;
         }
 
-        // A fast body is stopped in mid-step without regard to its joints. They feel the blow in the next step, so that is when
-        // it is reported.
-        var early = IsStoppedAlone(a.Rigid!) || IsStoppedAlone(b.Rigid!);
-        touches.Note(a, b, (first + last) / 2, -normal, time: 1, early);
+        touches.Note(a, b, (first + last) / 2, -normal, time: 0);
     }
-
-    static bool IsStoppedAlone(Rigid rigid) => rigid.Body is { IsJointed: true } && rigid.HasMoved;
 
     static bool LetsThrough(Collider platform, Vector2 normal) => platform.OneWay && Vector2.Dot(normal, platform.Node.Up) < 0.5f;
 
-    /// <summary>Whether a contact is with a side that a neighbouring piece of scenery covers, as where two floor tiles meet.</summary>
+    /// <summary>Whether a contact is with a side that other scenery covers, as where two floor tiles meet.</summary>
     bool IsSeam(SolverFixture piece, Collider visitor, Vector2 normal, Vector2 first, Vector2 last)
     {
-        if (piece.Owner().Rigid!.Body is { Kind: BodyKind.Dynamic }) return false;
+        if (piece.Owner().Rigid!.IsDynamic) return false;
         var shape = Convex.Of(piece);
         return IsCovered(shape.OnSideFacing(normal, first, Probe) + normal * Probe, visitor)
             && IsCovered(shape.OnSideFacing(normal, last, Probe) + normal * Probe, visitor);
@@ -80,8 +76,8 @@ sealed class ContactRules
         foreach (var piece in finder.Near(new(at, at)))
         {
             var cover = piece.Owner();
-            if (cover.IsTrigger || cover.OneWay || cover.Rigid!.Body is { Kind: BodyKind.Dynamic }) continue;
-            if (cover.Meets(visitor) && !Rides(cover.Rigid.Body, visitor.Rigid!.Body) && piece.TestPoint(ref point)) return true;
+            if (cover.IsTrigger || cover.OneWay || cover.Rigid!.IsDynamic) continue;
+            if (MayTouch(cover, visitor) && piece.TestPoint(ref point)) return true;
         }
 
         return false;

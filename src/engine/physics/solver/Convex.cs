@@ -61,6 +61,8 @@ struct Convex
         return shape;
     }
 
+    public readonly Convex Grown(float margin) => this with { radius = radius + margin };
+
     public readonly Convex Moved(Vector2 shift)
     {
         var moved = this;
@@ -68,7 +70,7 @@ struct Convex
         return moved;
     }
 
-    /// <summary>The gap to another shape (0 or less if they overlap), a point on or in the other, and the way out of it.</summary>
+    /// <summary>The gap to another shape (0 or less in an overlap), a point on or in the other, and the way out of it.</summary>
     public readonly (float Gap, Vector2 Point, Vector2 Normal) Distance(in Convex other)
     {
         var (ours, theirs) = (FarthestSide(other), other.FarthestSide(this));

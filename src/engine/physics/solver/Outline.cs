@@ -3,7 +3,7 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Pellivane.Engine;
 
-/// <summary>A collider's convex pieces in the solver. Tracing it again bends the pieces that exist, so their contacts live on.</summary>
+/// <summary>A collider's convex pieces in the solver. Tracing it again bends those that exist, so contacts live on.</summary>
 sealed class Outline(Collider collider)
 {
     /// <summary>The margin that the solver keeps around polygons and edges.</summary>

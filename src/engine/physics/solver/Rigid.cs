@@ -22,6 +22,7 @@ sealed class Rigid
     public SolverBody Solver { get; }
     public List<Collider> Colliders { get; } = [];
     public bool InWorld => Solver.World != null;
+    public bool IsDynamic => Solver.BodyType == BodyType.Dynamic;
 
     /// <summary>Across its thinnest solid collider.</summary>
     public float Thickness { get; private set; } = float.MaxValue;
@@ -29,11 +30,14 @@ sealed class Rigid
     /// <summary>Its velocity as the last step began.</summary>
     public Vector2 Approach { get; private set; }
 
+    /// <summary>Where its centre of mass was as the last step began.</summary>
+    public Vector2 StartCenter { get; private set; }
+
     /// <summary>How far the last step took it.</summary>
     public Vector2 Travel { get; private set; }
 
-    /// <summary>Whether the step that is running, or has just run, has moved it.</summary>
-    public bool HasMoved => Body != null && (Solver.Position.ToEngine() != start || Solver.Rotation != startAngle);
+    /// <summary>Whether the last step moved or turned it.</summary>
+    public bool HasMoved => Travel != Vector2.Zero || Solver.Rotation != startAngle;
 
     /// <summary>Enters the world if need be, and goes to where its node has been put.</summary>
     public void Follow(Node target)
@@ -121,14 +125,25 @@ sealed class Rigid
         return (center, MathF.Max(inertia / area - center.LengthSquared(), 1e-5f));
     }
 
-    public void BeginStep() => (start, startAngle, Approach) = (Solver.Position.ToEngine(), Solver.Rotation, Solver.LinearVelocity.ToEngine());
+    public void BeginStep()
+    {
+        (start, startAngle) = (Solver.Position.ToEngine(), Solver.Rotation);
+        (StartCenter, Approach) = (Solver.WorldCenter.ToEngine(), Solver.LinearVelocity.ToEngine());
+    }
 
     /// <summary>Takes back whatever the step did along a frozen axis.</summary>
-    public void EndStep(Vector2 freedom)
+    public void EndStep()
     {
         var travel = Solver.Position.ToEngine() - start;
-        Travel = travel * freedom;
+        Travel = travel * Body!.Freedom;
         if (Travel != travel) Put(start + Travel, Solver.Rotation);
+    }
+
+    /// <summary>Undoes the end of the step's travel.</summary>
+    public void TakeBack(Vector2 overshoot)
+    {
+        Travel -= overshoot * Body!.Freedom;
+        Put(start + Travel, Solver.Rotation);
     }
 
     /// <summary>Puts its node where the step left it.</summary>

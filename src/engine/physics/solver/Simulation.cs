@@ -3,18 +3,21 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Pellivane.Engine;
 
-/// <summary>The solver's world, kept in step with the scene. Hooks never run while it solves, so they may change anything.</summary>
+/// <summary>The solver's world, kept in step with the scene. No hook runs while it solves, so hooks may change anything.</summary>
 sealed class Simulation
 {
     readonly List<PhysicsPart> stale = [];
     readonly ContactRules rules;
+    readonly Backstop backstop;
     readonly TriggerSearch triggers;
 
     public Simulation()
     {
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
         World.Add(Ground.Solver);
         Query = new(World);
         rules = new(World, Touches);
+        backstop = new(World, rules);
         triggers = new(World, Touches);
     }
 
@@ -51,6 +54,8 @@ sealed class Simulation
         Solve(seconds);
         rules.NoteResting();
         foreach (var body in Bodies) body.AfterStep();
+        foreach (var body in Bodies) backstop.Catch(body);
+        foreach (var body in Bodies) body.MoveNode();
         for (var i = Joints.Count - 1; i >= 0; i--) Joints[i].AfterStep(seconds);
         CatchUp();
         foreach (var body in Bodies) triggers.Around(body.Rigid);
@@ -84,8 +89,6 @@ sealed class Simulation
         {
             VelocityIterations = Physics.VelocityIterations,
             PositionIterations = Physics.PositionIterations,
-            TOIVelocityIterations = Physics.VelocityIterations,
-            TOIPositionIterations = 20,
             AutoClearForces = true,
         };
         World.Gravity = Physics.Gravity.ToSolver();

@@ -9,8 +9,8 @@ sealed class Touch
     public bool IsTrigger;
     public bool HasBegun;
 
-    /// <summary>The first step in which it may be reported, and the last in which it is known to hold.</summary>
-    public long FirstStep, LastStep;
+    /// <summary>The last step in which the two were found touching.</summary>
+    public long LastStep;
 
     /// <summary>How far into their first step the two met, from 0 to 1.</summary>
     public float Time;

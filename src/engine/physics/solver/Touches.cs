@@ -1,6 +1,6 @@
 namespace Pellivane.Engine;
 
-/// <summary>Who touches whom. It goes by colliders and not by their pieces, so reshaping or mirroring one ends no touch.</summary>
+/// <summary>Who touches whom. It goes by colliders, not their pieces, so reshaping or mirroring one ends no touch.</summary>
 sealed class Touches
 {
     readonly Dictionary<(Collider, Collider, bool Trigger), Touch> byPair = [];
@@ -10,7 +10,7 @@ sealed class Touches
 
     public bool Between(Collider a, Collider b) => Find(a, b) is { HasBegun: true };
 
-    public bool IsNoted(Collider a, Collider b) => Find(a, b)?.LastStep >= step;
+    public bool IsNoted(Collider a, Collider b) => Find(a, b)?.LastStep == step;
 
     /// <summary>Whether a collider touches, or a body presses on, anything of these layers.</summary>
     public bool Any(PhysicsPart part, LayerMask mask)
@@ -26,16 +26,15 @@ sealed class Touches
         bool Matches(Contact contact) => (contact.Own == part || contact.Own.Body == part) && mask.Has(contact.Other.Layer);
     }
 
-    /// <summary>Records that two colliders touch in this step. An early touch is held back until the next.</summary>
-    public void Note(Collider a, Collider b, Vector2 point, Vector2 normal, float time, bool early = false)
+    /// <summary>Records that two colliders touch in this step.</summary>
+    public void Note(Collider a, Collider b, Vector2 point, Vector2 normal, float time)
     {
         var touch = Find(a, b);
-        if (touch?.LastStep >= step) return;
+        if (touch?.LastStep == step) return;
         if (touch == null)
         {
             touch = spare.TryPop(out var used) ? used : new();
-            (touch.IsTrigger, touch.HasBegun) = (a.IsTrigger || b.IsTrigger, false);
-            (touch.FirstStep, touch.Time) = (early ? step + 1 : step, time);
+            (touch.IsTrigger, touch.HasBegun, touch.Time) = (a.IsTrigger || b.IsTrigger, false, time);
             byPair.Add((a, b, touch.IsTrigger), touch);
             InsertInOrder(touch);
             touch.Contact = new(a, b, point, normal, default);
@@ -43,13 +42,13 @@ sealed class Touches
 
         var contact = new Contact(a, b, point, normal, b.Rigid!.Approach - a.Rigid!.Approach);
         touch.Contact = touch.Contact.Own == a ? contact : contact.Reversed;
-        touch.LastStep = Math.Max(step, touch.FirstStep);
+        touch.LastStep = step;
     }
 
     /// <summary>Records that a known touch goes on as it was.</summary>
     public void Keep(Collider a, Collider b)
     {
-        if (Find(a, b) is { } touch) touch.LastStep = Math.Max(step, touch.LastStep);
+        if (Find(a, b) is { } touch) touch.LastStep = step;
     }
 
     /// <summary>Ends come first, so that feet that pass from one floor to the next finish the step on the ground.</summary>
@@ -57,7 +56,7 @@ sealed class Touches
     {
         foreach (var touch in all)
         {
-            if (touch.LastStep >= step || !touch.HasBegun) continue;
+            if (touch.LastStep == step || !touch.HasBegun) continue;
             touch.HasBegun = false;
             touch.Report(TouchPhase.End);
         }
@@ -65,7 +64,7 @@ sealed class Touches
         foreach (var touch in all)
         {
             // An arrow that its first hit switched off, or a shell that it destroyed, hits nothing more.
-            if (touch.LastStep < step || touch.FirstStep > step || !IsLive(touch.Contact.Own) || !IsLive(touch.Contact.Collider)) continue;
+            if (touch.LastStep < step || !IsLive(touch.Contact.Own) || !IsLive(touch.Contact.Collider)) continue;
             var phase = touch.HasBegun ? TouchPhase.Stay : TouchPhase.Begin;
             touch.HasBegun = true;
             touch.Report(phase);
@@ -81,7 +80,7 @@ sealed class Touches
     Touch? Find(Collider a, Collider b)
     {
         var trigger = a.IsTrigger || b.IsTrigger;
-        return byPair.TryGetValue((a, b, trigger), out var touch) || byPair.TryGetValue((b, a, trigger), out touch) ? touch : null;
+        return byPair.GetValueOrDefault((a, b, trigger)) ?? byPair.GetValueOrDefault((b, a, trigger));
     }
 
     /// <summary>New touches are reported in the order in which they happened.</summary>
@@ -98,7 +97,7 @@ sealed class Touches
         for (var i = 0; i < all.Count; i++)
         {
             var touch = all[i];
-            if (touch.HasBegun || touch.FirstStep > step)
+            if (touch.HasBegun)
             {
                 all[kept++] = touch;
                 continue;
