@@ -7,7 +7,7 @@ namespace Pellivane.Engine;
 /// </summary>
 sealed class Backstop(SolverWorld world, ContactRules rules)
 {
-    /// <summary>How far a stopped body is left inside the other's margin: a little deeper than one that slides along it.</summary>
+    /// <summary>How far a stopped body is left inside the other's margin: a little deeper than a sliding one.</summary>
     const float Bite = 0.0075f;
 
     readonly PieceFinder finder = new(world);
@@ -80,7 +80,7 @@ sealed class Backstop(SolverWorld world, ContactRules rules)
         return first;
     }
 
-    /// <summary>Scenery stops anything. A dynamic body only stops what flies alone, since limbs would be torn off by it.</summary>
+    /// <summary>Scenery stops anything. A dynamic body only stops what flies alone, since it would tear limbs off.</summary>
     static bool Stops(Collider obstacle, Collider mover) =>
         !obstacle.IsTrigger && obstacle.Rigid != mover.Rigid && ContactRules.MayTouch(obstacle, mover)
         && !(obstacle.Rigid!.IsDynamic && mover.Rigid!.Solver.JointList != null);

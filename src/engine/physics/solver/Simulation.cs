@@ -3,7 +3,7 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Pellivane.Engine;
 
-/// <summary>The solver's world, kept in step with the scene. No hook runs while it solves, so hooks may change anything.</summary>
+/// <summary>The solver's world, kept in step with the scene. Hooks run after it has solved, and may change anything.</summary>
 sealed class Simulation
 {
     readonly List<PhysicsPart> stale = [];
