@@ -108,7 +108,7 @@ public class RendererTests
             scene.Child("Square").Show(Square("#f00"));
             scene.Child("Sign").Add(new TextView("Level 12") { Outline = 0.04f });
         });
-        app.Render();
+        for (var i = 0; i < 3; i++) app.Render();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 10; i++) app.Render();
