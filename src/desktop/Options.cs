@@ -55,5 +55,5 @@ sealed record Options
             : throw new FormatException($"--size takes WxH, each from {ShortestSide} to {LongestSide}, not '{text}'.");
 
     static int? SideOf(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= ShortestSide and <= LongestSide ? side : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out var n) && n is >= ShortestSide and <= LongestSide ? n : null;
 }

@@ -15,8 +15,8 @@ static class CloseButton
 
         // An XEvent is 24 longs. These are its type, serial, sent flag, display, window, message type, format and first datum.
         var message = new nint[24];
-        nint[] fields =
-            [ClientMessage, 0, 1, connection, id, XInternAtom(connection, "WM_PROTOCOLS", 0), 32, XInternAtom(connection, "WM_DELETE_WINDOW", 0)];
+        var (type, datum) = (XInternAtom(connection, "WM_PROTOCOLS", 0), XInternAtom(connection, "WM_DELETE_WINDOW", 0));
+        nint[] fields = [ClientMessage, 0, 1, connection, id, type, 32, datum];
         fields.CopyTo(message, 0);
         XSendEvent(connection, id, 0, 0, message);
         XCloseDisplay(connection);

@@ -35,7 +35,8 @@ public class RendererTests
         using var app = Scene(scene =>
         {
             foreach (var (i, (finish, tint, _)) in cases.Index())
-                scene.Child("Square", i * 2.5f - 5, 1).Add(new SpriteView(Square("#f00")) { Finish = finish, Tint = tint, Size = new(2.2f) });
+                scene.Child("Square", i * 2.5f - 5, 1)
+                    .Add(new SpriteView(Square("#f00")) { Finish = finish, Tint = tint, Size = new(2.2f) });
         });
 
         using var picture = app.Render().Read();
@@ -63,7 +64,7 @@ public class RendererTests
     [Fact]
     public void Art_is_painted_again_when_it_is_seen_much_larger()
     {
-        var halves = Sprite.FromSvg("tests/halves", "<svg width='20' height='20'><rect width='10' height='20' fill='#fff'/></svg>");
+        var halves = Sprite.FromSvg("tests/halves", "<svg width='20' height='20'><path d='M0 0h10v20H0' fill='#fff'/></svg>");
         using var app = Scene(scene => scene.Child("Halves").Show(halves));
         app.Render();
 

@@ -37,8 +37,8 @@ sealed class RunningGame : IDisposable
     {
         get
         {
-            var id = "";
-            Await("a window", () => (id = display!.Do($"search --all --onlyvisible --pid {process.Id} --name ^Pellivane$")) != "");
+            var (search, id) = ($"search --all --onlyvisible --pid {process.Id} --name ^Pellivane$", "");
+            Await("a window", () => (id = display!.Do(search)) != "");
             return id;
         }
     }

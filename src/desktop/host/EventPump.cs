@@ -12,6 +12,7 @@ sealed unsafe class EventPump(Window window, App app)
 
     public void TakeAll()
     {
+        window.WantText(Ui.Selected is TextInput);
         SDL_Event happening;
         while (SDL_PollEvent(&happening)) Take(happening);
         if (!Minimised) Screen.WindowSize = window.PixelSize;

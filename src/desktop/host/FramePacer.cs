@@ -17,8 +17,8 @@ sealed class FramePacer
         var now = clock.Elapsed.TotalSeconds;
         if (now < due) SDL3.SDL_DelayNS((ulong)((due - now) * 1e9));
 
-        // A little lateness is made up by the next frame; after a stall, rushing would show more than the stall did.
-        else if (now - due > period) due = now;
+        // A little lateness is made up by the next frame. Any more, and the timetable starts again from now.
+        if (now - due > period / 4) due = now;
 
         // Counting from the timetable, not from the waking, keeps the sleep's jitter out of the motion.
         var seconds = due - last;

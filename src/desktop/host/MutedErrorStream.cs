@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Pellivane.Desktop;
 
-/// <summary>Keeps the terminal quiet while Linux's drivers are tried: those that fail say so on the error stream themselves.</summary>
+/// <summary>Keeps the terminal quiet while Linux's drivers are tried: those that fail write to it themselves.</summary>
 sealed partial class MutedErrorStream : IDisposable
 {
     const int ErrorStream = 2;

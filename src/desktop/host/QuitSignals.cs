@@ -19,8 +19,7 @@ sealed class QuitSignals : IDisposable
 
     PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
-        // A second signal ends the program at once, in case it is stuck.
-        context.Cancel = !received;
+        context.Cancel = true;
         received = true;
     });
 }

@@ -9,6 +9,9 @@ sealed unsafe class Window : IDisposable
 {
     const int DefaultWidth = 1280, DefaultHeight = 720, ShortestSide = 200;
 
+    const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     readonly SDL_Window* handle;
 
     /// <exception cref="DisplayException">There is no display.</exception>
@@ -24,8 +27,7 @@ sealed unsafe class Window : IDisposable
         {
             if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new DisplayException("there is no display");
             var (width, height) = size ?? DefaultSize();
-            handle = SDL_CreateWindow(App.Name, width, height,
-                SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            handle = SDL_CreateWindow(App.Name, width, height, Flags);
             if (handle is null) throw new DisplayException("the display refuses a window");
             SDL_SetWindowMinimumSize(handle, ShortestSide, ShortestSide);
             Renderer = new Renderer(handle);
@@ -54,7 +56,14 @@ sealed unsafe class Window : IDisposable
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);
         SDL_ShowWindow(handle);
-        SDL_StartTextInput(handle);
+    }
+
+    /// <summary>Asks for typed text, or stops asking. While it is asked for, an input method may keep keys to itself.</summary>
+    public void WantText(bool wanted)
+    {
+        if (wanted == SDL_TextInputActive(handle)) return;
+        if (wanted) SDL_StartTextInput(handle);
+        else SDL_StopTextInput(handle);
     }
 
     public void Draw(DrawList list)

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Pellivane.Desktop;
 
-/// <summary>Keeps each picture on a texture at about the scale at which it is seen, and lets go of those no longer seen.</summary>
+/// <summary>Keeps each picture on a texture at about the scale at which it is seen, for as long as it is seen.</summary>
 sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 {
     const int PageSide = 1024, LargestOnPage = 400;
@@ -97,11 +97,12 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
     Sheet Place(Raster raster, SKBitmap bitmap)
     {
-        var alone = bitmap.Width * bitmap.Height > LargestOnPage * LargestOnPage || Math.Max(bitmap.Width, bitmap.Height) > PageSide;
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var alone = width * height > LargestOnPage * LargestOnPage || Math.Max(width, height) > PageSide;
         for (var i = sheets.Count - 1; i >= 0 && !alone; i--)
             if (sheets[i].TryAdd(raster, bitmap)) return sheets[i];
 
-        var sheet = alone ? new Sheet(renderer, bitmap.Width, bitmap.Height) : new Sheet(renderer, PageSide, PageSide);
+        var sheet = alone ? new Sheet(renderer, width, height) : new Sheet(renderer, PageSide, PageSide);
         sheets.Add(sheet);
         sheet.TryAdd(raster, bitmap);
         return sheet;

@@ -27,10 +27,12 @@ static unsafe class Backdrop
 
     static void Bar(SDL_Renderer* renderer, Vector2 start, Vector2 along, Vector2 outward)
     {
-        var corners = stackalloc[] { At(start, Near), At(start + along, Near), At(start + along + outward, Far), At(start + outward, Far) };
+        var end = start + along;
+        var corners = stackalloc[] { At(start, Near), At(end, Near), At(end + outward, Far), At(start + outward, Far) };
         var indices = stackalloc[] { 0, 1, 2, 0, 2, 3 };
         SDL_RenderGeometry(renderer, null, corners, 4, indices, 6);
     }
 
-    static SDL_Vertex At(Vector2 place, SDL_FColor color) => new() { position = new() { x = place.X, y = place.Y }, color = color };
+    static SDL_Vertex At(Vector2 place, SDL_FColor color) =>
+        new() { position = new() { x = place.X, y = place.Y }, color = color };
 }

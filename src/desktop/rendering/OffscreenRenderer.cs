@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Pellivane.Desktop;
 
-/// <summary>The real renderer with no display, for screenshots and for timing frames. It belongs to the thread that made it.</summary>
+/// <summary>The real renderer with no display, for screenshots and timing. It belongs to the thread that made it.</summary>
 public sealed unsafe class OffscreenRenderer : IDisposable
 {
     readonly SDL_Window* window;

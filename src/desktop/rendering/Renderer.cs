@@ -16,7 +16,6 @@ sealed unsafe class Renderer : IDisposable
     readonly List<int> indices = new(16384);
     Pass pass;
     string? game;
-    bool gameEnded;
 
     public Renderer(SDL_Window* window)
     {
@@ -29,23 +28,20 @@ sealed unsafe class Renderer : IDisposable
 
     public void Draw(DrawList list)
     {
-        // A scene is replaced after its last picture is made, so its art is needed for one frame more.
-        if (gameEnded) atlas.Clear();
-        gameEnded = game is not null && game != Scenes.Active.Owner;
-        game = Scenes.Active.Owner;
+        if (game != list.Scene?.Owner) atlas.Clear();
+        game = list.Scene?.Owner;
 
         rasters.Clear();
         foreach (ref readonly var batch in list.Batches)
             rasters.Add(batch.Picture is null ? null : atlas.Find(batch.Picture, batch.Density, batch.Finish));
         atlas.PaintNew();
 
-        var screen = new Rect(Screen.Corner, Screen.Corner + Screen.Size);
         SDL_SetRenderClipRect(Handle, null);
         SDL_SetRenderDrawColorFloat(Handle, list.Background.R, list.Background.G, list.Background.B, 1);
         SDL_RenderClear(Handle);
-        Backdrop.Draw(Handle, Screen.WindowSize, screen);
+        Backdrop.Draw(Handle, Screen.WindowSize, list.Viewport);
 
-        for (var i = 0; i < rasters.Count; i++) Add(list, list.Batches[i], rasters[i], screen);
+        for (var i = 0; i < rasters.Count; i++) Add(list, list.Batches[i], rasters[i]);
         Flush();
         atlas.EndFrame();
     }
@@ -59,8 +55,9 @@ sealed unsafe class Renderer : IDisposable
         SDL_DestroyRenderer(Handle);
     }
 
-    void Add(DrawList list, in Batch batch, Raster? raster, Rect screen)
+    void Add(DrawList list, in Batch batch, Raster? raster)
     {
+        var screen = list.Viewport;
         var mesh = list.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
         var opaque = batch.Finish != Finish.Glow && raster is not { IsOpaque: false } && IsLargeAndSolid(mesh);
         var next = new Pass(raster?.Sheet, opaque, InWindow(batch.Clip, screen));
@@ -95,7 +92,8 @@ sealed unsafe class Renderer : IDisposable
             if (texture is null) SDL_SetRenderDrawBlendMode(Handle, blend);
             else SDL_SetTextureBlendMode(texture, blend);
 
-            var clip = new SDL_Rect { x = (int)pass.Clip.Min.X, y = (int)pass.Clip.Min.Y, w = (int)pass.Clip.Width, h = (int)pass.Clip.Height };
+            var (corner, size) = (pass.Clip.Min, pass.Clip.Size);
+            var clip = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
             SDL_SetRenderClipRect(Handle, &clip);
             fixed (SDL_Vertex* firstVertex = CollectionsMarshal.AsSpan(vertices))
             fixed (int* firstIndex = CollectionsMarshal.AsSpan(indices))

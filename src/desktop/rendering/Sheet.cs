@@ -14,8 +14,8 @@ sealed unsafe class Sheet : IDisposable
     public Sheet(SDL_Renderer* renderer, int width, int height)
     {
         (this.width, this.height) = (width, height);
-        Texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
-            width, height);
+        Texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
+            SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
         if (Texture is null) throw new DisplayException($"cannot make a texture of {width}x{height}");
     }
 

@@ -47,6 +47,7 @@ public sealed partial class DrawList
         vertices.Clear();
         indices.Clear();
         batches.Clear();
+        (Viewport, Scene) = (new(Screen.Corner, Screen.Corner + Screen.Size), Scenes.Active);
         Background = Camera.Main?.Background ?? Color.Black;
         View = Camera.Main?.ToScreenMatrix ?? Matrix3x2.Identity;
         (Clip, Tint, Finish) = (new(default, Screen.Size), Color.White, Finish.Plain);

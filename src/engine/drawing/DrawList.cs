@@ -16,6 +16,14 @@ public sealed partial class DrawList
     /// <summary>What the screen is cleared to.</summary>
     public Color Background { get; private set; }
 
+    // A scene may be replaced after its last picture is made, so the list remembers what the picture was made for.
+
+    /// <summary>The screen's place in the window, in pixels from the window's top left.</summary>
+    public Rect Viewport { get; private set; }
+
+    /// <summary>The scene that it shows.</summary>
+    public Scene? Scene { get; private set; }
+
     // The next four are in force for whatever is added; a drawable that changes one puts it back afterwards.
 
     /// <summary>From the space that nodes stand in to the screen: the camera's view, or a canvas's.</summary>

@@ -88,7 +88,8 @@ public sealed class Font
     {
         if (PlaceOf(id) == PlaceOf(id + 1)) return null;
         var shape = shapes.At(PlaceOf(id));
-        return new Rect(new Vector2(shape.Signed(2), shape.Signed(4)) * unit, new Vector2(shape.Signed(6), shape.Signed(8)) * unit);
+        var (min, max) = (new Vector2(shape.Signed(2), shape.Signed(4)), new Vector2(shape.Signed(6), shape.Signed(8)));
+        return new Rect(min * unit, max * unit);
     }
 
     int PlaceOf(int id) => longPlaces ? places.Long(id * 4) : places.Unsigned(id * 2) * 2;
