@@ -1,0 +1,14 @@
+namespace Pellivane.Kit;
+
+/// <summary>A piece of art that a skin puts on a slot, multiplied by a colour.</summary>
+public sealed record Attachment(Slot Slot, Sprite Sprite, Color Color)
+{
+    /// <summary>Its shift from the slot, in the units of a figure that is 2 tall.</summary>
+    public Vector2 At { get; init; }
+
+    /// <summary>Its turn in degrees; for what trails, the way it hangs in still air (180 is straight back, 270 down).</summary>
+    public float Angle { get; init; }
+
+    /// <summary>Whether it bends and streams behind the figure. Such art runs from its root, at the left, to the right.</summary>
+    public bool Trails { get; init; }
+}
