@@ -2,7 +2,7 @@ namespace Pellivane.Engine;
 
 /// <summary>
 /// Plays the clips of an <see cref="AnimationSet"/> on the nodes under it, by name or through its state machine.
-/// Switched off, it leaves them as they are, and it begins at its start states when it comes back.
+/// Switched off, it leaves them as they are, and comes back at its start states or, if it has none, where it stopped.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -129,8 +129,9 @@ public sealed class Animator : Component
     void Reset()
     {
         triggers.Clear();
-        foreach (var layer in layers) layer.Play(null, false, 0);
         foreach (var transition in Set.Transitions) Layer(transition.Layer);
+        if (Set.Starts.Count == 0) return;
+        foreach (var layer in layers) layer.Play(null, false, 0);
         foreach (var (index, clip) in Set.Starts) Layer(index).Play(clip, clip.Loops, 0);
     }
 

@@ -18,8 +18,8 @@ public sealed record BoneShape(Bone Bone, Bone? Parent, Vector2 Joint, Vector2 T
     public static readonly BoneShape[] All =
     [
         new(Bone.Pelvis, null, Vector2.Zero, back, 20, -8, 8, 0.1f),
-        new(Bone.Waist, Bone.Pelvis, back, back, 21, -28, 18, 0.1f),
-        new(Bone.Chest, Bone.Waist, back, back, 22, -28, 18, 0.12f),
+        new(Bone.Waist, Bone.Pelvis, back, back, 33, -28, 18, 0.1f),
+        new(Bone.Chest, Bone.Waist, back, back, 33, -28, 18, 0.12f),
         new(Bone.Head, Bone.Chest, back, new(0.01f, 0.21f), 40, -40, 40, 0.1f),
         new(Bone.UpperArmA, Bone.Chest, shoulder, upperArm, 60, -130, 175, 0.04f),
         new(Bone.ForearmA, Bone.UpperArmA, upperArm, forearm, 61, -5, 140, 0.04f),
@@ -36,7 +36,6 @@ public sealed record BoneShape(Bone Bone, Bone? Parent, Vector2 Joint, Vector2 T
     static readonly BoneShape[] byBone = [.. All.OrderBy(shape => shape.Bone)];
 
     public bool IsFar => Bone is Bone.UpperArmB or Bone.ForearmB or Bone.ThighB or Bone.ShinB or Bone.FootB;
-    public bool IsTrunk => Bone is Bone.Chest or Bone.Waist or Bone.Pelvis;
 
     public static BoneShape Of(Bone bone) => byBone[(int)bone];
 }

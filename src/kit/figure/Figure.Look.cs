@@ -74,12 +74,12 @@ public sealed partial class Figure
         worn.Add(node);
         if (attachment.Trails)
         {
-            var streamer = node.Add(new Streamer(attachment.Sprite, this) { Order = OrderOf(Slot.Back) - 1 });
+            var streamer = node.Add(new Streamer(attachment.Sprite, this) { Order = attachment.Order ?? OrderOf(Slot.Back) - 1 });
             coats.Add((attachment.Color, color => streamer.Tint = color));
         }
         else
         {
-            var view = node.Show(attachment.Sprite, OrderOf(attachment.Slot));
+            var view = node.Show(attachment.Sprite, attachment.Order ?? OrderOf(attachment.Slot));
             coats.Add((attachment.Color, color => view.Tint = color));
         }
     }

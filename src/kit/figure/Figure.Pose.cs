@@ -34,7 +34,6 @@ public sealed partial class Figure
     internal void GetUp()
     {
         (IsLimp, Animator.Enabled, recovery) = (false, true, 0);
-        if (Animator.Playing() is null) Animator.Play("idle", fade: 0);
         (fallenHips, fallenHipsAngle) = (Hips.Position, Hips.LocalRotation);
         for (var i = 0; i < bones.Length; i++) fallenAngles[i] = Hips.LocalRotation + bones[i].LocalRotation;
     }

@@ -6,7 +6,10 @@ public sealed class FigureRagdoll
     const float RootShare = 0.12f;
 
     /// <summary>A limb's true inertia is so small beside the trunk's weight that the joints would tremble and stretch.</summary>
-    const float LeastSpread = 0.045f;
+    const float Spread = 0.045f;
+
+    /// <summary>A stalled motor in each joint acts as friction, without which a fallen figure would twitch for ever.</summary>
+    const float Stiffness = 0.3f;
 
     readonly Figure figure;
     readonly Body[] bodies = new Body[BoneShape.All.Length + 1];
@@ -25,6 +28,8 @@ public sealed class FigureRagdoll
                 ConnectedAnchor = shape.Joint,
                 RestAngle = 0,
                 Limits = (shape.Min, shape.Max),
+                MotorOn = true,
+                MotorTorque = Stiffness * mass * shape.Share * size,
             });
         }
 
@@ -36,7 +41,7 @@ public sealed class FigureRagdoll
         {
             node.Layer = layer;
             var body = node.Add(new Body { Enabled = false, Mass = mass * share, SpinDrag = 1.5f, Drag = 0.02f });
-            body.Inertia = body.Mass * LeastSpread * size * size;
+            body.Inertia = body.Mass * Spread * size * size;
             node.Add(collider).Friction = 0.6f;
             return body;
         }
@@ -70,11 +75,15 @@ public sealed class FigureRagdoll
     /// <summary>The joint at the bone's near end. Its angle is 0 when the figure stands straight with hanging arms.</summary>
     public HingeJoint Hinge(Bone bone) => figure[bone].Need<HingeJoint>();
 
-    /// <summary>Lets it go limp and adds a velocity to all of it.</summary>
-    public void Throw(Vector2 velocity)
+    /// <summary>Lets it go limp and adds a velocity to all of it, with a tumble about the hips in degrees a second, anticlockwise.</summary>
+    public void Throw(Vector2 velocity, float spin = 0)
     {
         Limp = true;
-        foreach (var body in bodies) body.Velocity += velocity;
+        foreach (var body in bodies)
+        {
+            body.Velocity += velocity + (body.Node.Position - Root.Node.Position).Perpendicular() * float.DegreesToRadians(spin);
+            body.Spin += spin;
+        }
     }
 
     Collider ColliderFor(BoneShape shape)

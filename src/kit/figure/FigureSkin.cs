@@ -23,7 +23,7 @@ public sealed record FigureSkin
     /// <summary>The sleeves and the trunk, when they are not bare.</summary>
     public Color? Shirt { get; init; }
 
-    /// <summary>The legs, when they are not bare.</summary>
+    /// <summary>The hips and the legs, when they are not bare.</summary>
     public Color? Trousers { get; init; }
 
     public ImmutableList<Attachment> Attachments { get; init; } = [];
@@ -41,8 +41,7 @@ public sealed record FigureSkin
     public float Radius(Bone bone) => bone switch
     {
         Bone.Head => 0.245f * HeadSize,
-        Bone.Waist => 0.076f * Thickness * Girth,
-        Bone.Chest or Bone.Pelvis => 0.076f * Thickness * float.Lerp(1, Girth, 0.85f),
+        Bone.Chest or Bone.Waist or Bone.Pelvis => 0.076f * Thickness * Girth,
         _ => (BoneShape.Of(bone).IsFar ? 0.07f : 0.076f) * Thickness,
     };
 
@@ -54,11 +53,12 @@ public sealed record FigureSkin
         if (Parts.ContainsKey(shape.Bone)) return shape.IsFar ? Color.White.Darker(0.15f) : Color.White;
         var clothes = shape.Bone switch
         {
-            Bone.Chest or Bone.Waist or Bone.Pelvis or Bone.UpperArmA or Bone.UpperArmB => Shirt,
-            Bone.ThighA or Bone.ThighB or Bone.ShinA or Bone.ShinB => Trousers,
+            Bone.Chest or Bone.Waist or Bone.UpperArmB => Shirt,
+            Bone.UpperArmA => Shirt?.Darker(0.2f),
+            Bone.Pelvis or Bone.ThighA or Bone.ThighB or Bone.ShinA or Bone.ShinB => Trousers,
             _ => null,
         };
         if (!shape.IsFar) return clothes ?? Color;
-        return clothes?.Lighter(0.25f) ?? FarColor ?? (Color == Palette.Ink ? Palette.FarInk : Color.Lighter(0.25f));
+        return clothes?.Darker(0.25f) ?? FarColor ?? (Color == Palette.Ink ? Palette.FarInk : Color.Lighter(0.25f));
     }
 }

@@ -9,10 +9,10 @@ public static class Wardrobe
         .With(Slot.Head, Art("band"), color);
 
     public static FigureSkin Cape(this FigureSkin skin, Color color) =>
-        skin.Trailing(Slot.Back, "cape", color, new(-0.03f, 0.08f), 246).With(Slot.Torso, Art("collar"), color);
+        skin.Trailing(Slot.Back, "cape", color, new(-0.03f, 0.08f), 246).Collar(color);
 
     public static FigureSkin Scarf(this FigureSkin skin, Color color) =>
-        skin.Trailing(Slot.Back, "scarf", color, new(-0.05f, 0.04f), 215).With(Slot.Torso, Art("collar"), color);
+        skin.Trailing(Slot.Back, "scarf", color, new(-0.05f, 0.04f), 215).Collar(color);
 
     public static FigureSkin Ponytail(this FigureSkin skin, Color color) =>
         skin.Trailing(Slot.Head, "ponytail", color, new(-0.17f, 0.18f), 200).With(Slot.Head, Art("fringe"), color);
@@ -38,6 +38,9 @@ public static class Wardrobe
         skin.With(Slot.FootA, Art("boot"), color).With(Slot.FootB, Art("boot"), color.Darker(0.12f));
 
     internal static Sprite Art(string name) => Sprite.Load("kit/wardrobe#" + name);
+
+    static FigureSkin Collar(this FigureSkin skin, Color color) =>
+        skin.With(new(Slot.Torso, Art("collar"), color) { Order = BoneShape.Of(Bone.ForearmA).Order + 1 });
 
     static FigureSkin Trailing(this FigureSkin skin, Slot slot, string art, Color color, Vector2 at, float angle) =>
         skin.With(new(slot, Art(art), color) { At = at, Angle = angle, Trails = true });

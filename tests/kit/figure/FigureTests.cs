@@ -27,7 +27,7 @@ public sealed class FigureTests : IDisposable
                 app.Frame(0.005f);
                 foreach (var (was, now, shape) in before.Zip(Tips(), BoneShape.All))
                 {
-                    Assert.True(now.Y > -0.05f || clip.Name is "flip", $"{clip.Name}: {shape.Bone} is underground at {t}");
+                    Assert.True(now.Y > -0.05f, $"{clip.Name}: {shape.Bone} is underground at {t}");
                     Assert.True(Vector2.Distance(was, now) < 0.2f, $"{clip.Name}: {shape.Bone} jerks at {t}");
                 }
             }
@@ -79,7 +79,7 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
-    public void Running_figures_allocate_nothing()
+    public void A_running_figure_allocates_nothing()
     {
         figure.Animator.Play("run");
         app.App.Draws = true;
@@ -100,23 +100,18 @@ public sealed class FigureTests : IDisposable
         figure.FacesLeft = way < 0;
         var doll = figure.AddRagdoll();
         figure.Strike("jump", 0.4f);
-        doll.Throw(new(speed * way, 2));
+        doll.Throw(new(speed * way, 2), spin: -200 * way);
 
-        float widestGap = 0, worstBend = 0;
-        app.FrameEnded += () =>
+        for (var frame = 0; frame < 8 * 60; frame++)
         {
-            foreach (var shape in BoneShape.All.Where(_ => doll.Limp))
-            {
-                var hinge = doll.Hinge(shape.Bone);
-                widestGap = MathF.Max(widestGap, Vector2.Distance(hinge.Node.Position, hinge.Connected!.Node.ToWorld(shape.Joint)));
-                worstBend = MathF.Max(worstBend, MathF.Max(shape.Min - hinge.Angle, hinge.Angle - shape.Max));
-            }
-        };
-        app.Until(() => doll.Bodies.All(body => body.IsAsleep), within: 15);
+            app.Frames(1);
+            AssertJointsWithin(0.2f);
+        }
+
+        AssertJointsWithin(0.02f);
         Assert.Equal(15, doll.Bodies.Count);
-        Assert.All(doll.Bodies, body => Assert.InRange(body.Node.Y, -6, -3));
-        Assert.InRange(widestGap, 0, 0.15f);
-        Assert.InRange(worstBend, 0, 35);
+        Assert.All(doll.Bodies, body => Assert.True(body.Velocity.Length() < 0.02f && body.Node.Y is > -6 and < -3));
+        Assert.All(BoneShape.All, shape => Assert.InRange(doll.Hinge(shape.Bone).Angle, shape.Min - 5, shape.Max + 5));
 
         var lying = figure.Hips.Position;
         doll.Limp = false;
@@ -125,6 +120,9 @@ public sealed class FigureTests : IDisposable
         Assert.Equal(0, Vector2.Distance(lying, figure.Hips.Position), 0.05f);
         app.Seconds(1);
         Assert.Equal(lying.Y + 1.7f, figure[Slot.Head].Y, 0.1f);
+
+        void AssertJointsWithin(float gap) => Assert.All(BoneShape.All, shape => Assert.InRange(
+            Vector2.Distance(figure[shape.Bone].Position, doll.Hinge(shape.Bone).Connected!.Node.ToWorld(shape.Joint)), 0, gap));
 
         void AddBlock(float x, float y, Vector2 size) => scene.Child("Step", x * way, y).Add(new BoxCollider { Size = size });
     }
