@@ -17,7 +17,7 @@ sealed partial class AnimationReader(AnimationSet set)
         {
             var words = new AnimationWords(set.Path, number, line);
             if (words.Peek is [>= '0' and <= '9', ..]) ReadKey(words);
-            else if (words.Peek!.Contains('=')) ReadSettings(words, pose ?? throw words.Error("a setting needs a pose or a time"));
+            else if (words.Peek!.Contains('=')) ReadSettings(words, pose ?? throw words.Error("no pose is above this setting"));
             else ReadStatement(words);
             if (words.Peek is { } extra) throw words.Error($"\"{extra}\" makes no sense here");
         }
@@ -35,7 +35,7 @@ sealed partial class AnimationReader(AnimationSet set)
         else if (words.Take("pose")) ReadPose(words);
         else if (words.Take("clip")) ReadClip(words);
         else if (words.Take("skin")) ReadSkin(words);
-        else if (words.Take("layer")) layer = words.Number() is >= 0 and var index ? (int)index : throw words.Error("layers start at 0");
+        else if (words.Take("layer")) layer = int.TryParse(words.Next(), out var n) && n >= 0 ? n : throw words.Error("no such layer");
         else if (words.Take("start")) set.Starts[layer] = ClipNamed(words.Next(), words);
     }
 
@@ -56,7 +56,9 @@ sealed partial class AnimationReader(AnimationSet set)
     {
         var name = words.Next();
         var isCopy = words.Take("=");
-        var made = isCopy ? ClipNamed(words.Next(), words) with { Name = name } : new(name, words.Number(), false) { Source = words.Line };
+        var made = isCopy
+            ? ClipNamed(words.Next(), words) with { Name = name }
+            : new(name, words.Number(), false) { Source = words.Line };
         while (true)
         {
             if (words.Take("loop")) made = made with { Loops = true };
@@ -140,9 +142,10 @@ sealed partial class AnimationReader(AnimationSet set)
             ("scale", 1 or 2) => [Channel.Kind.ScaleX, Channel.Kind.ScaleY],
             ("alpha", 1) => [Channel.Kind.Alpha],
             ("shown", 1) => [Channel.Kind.Shown],
-            _ => throw words.Error($"\"{word}\" is not like arm=30, arm=1,2, arm.x=1, arm.y=1, arm.scale=2, arm.alpha=0 or arm.shown=0"),
+            _ => throw words.Error($"\"{word}\" is not like arm=30, arm=1,2 or arm.x=1 (or .y, .scale, .alpha, .shown)"),
         };
-        for (var i = 0; i < kinds.Length; i++) values[new(parts["node"].Value, kinds[i])] = numbers[Math.Min(i, numbers.Length - 1)];
+        for (var i = 0; i < kinds.Length; i++)
+            values[new(parts["node"].Value, kinds[i])] = numbers[Math.Min(i, numbers.Length - 1)];
     }
 
     void ReadSkin(AnimationWords words)
@@ -166,14 +169,16 @@ sealed partial class AnimationReader(AnimationSet set)
         while (true)
         {
             if (words.Take("on")) way = way with { Trigger = words.Next() };
-            else if (words.Take("when") || words.Take("and")) way = way with { Conditions = [.. way.Conditions, ReadCondition(words)] };
+            else if (words.Take("when") || words.Take("and"))
+                way = way with { Conditions = [.. way.Conditions, ReadCondition(words)] };
             else if (words.Take("at") && words.Take("end")) way = way with { AtEnd = true };
             else if (words.Take("again")) way = way with { Again = true };
             else if (words.Take("fade")) way = way with { Fade = words.Number() };
             else break;
         }
 
-        if (way is { Trigger: null, Conditions: [], AtEnd: false }) throw words.Error("a transition needs \"on\", \"when\" or \"at end\"");
+        if (way is { Trigger: null, Conditions: [], AtEnd: false })
+            throw words.Error("a transition needs \"on\", \"when\" or \"at end\"");
         set.Transitions.AddRange(sources.Select(source => way with { From = source }));
 
         AnimationClip? State() => words.Take(NoState) ? null : ClipNamed(words.Next(), words);

@@ -19,10 +19,10 @@ namespace Pellivane.Engine;
 /// any -> hurt on Hurt again                  # "again" restarts the state if it is playing
 /// punch hurt -> idle at end                  # "none" stands for an empty layer
 /// </code>
-/// A setting names a node under the animator, or <c>self</c>: <c>arm=30</c> turns it anticlockwise and <c>arm=0.1,0.2</c> shifts it,
-/// both from where it was built; so do <c>arm.x</c> and <c>arm.y</c>. <c>arm.scale</c> (one number or two) multiplies its size, and
-/// <c>arm.alpha</c> and <c>arm.shown</c> (0 or 1) are set outright. A key that names a pose is a whole pose: what only the clip's other
-/// whole poses set is at rest there. A key that names none sets just what it lists. A loop closes by itself.
+/// A setting names a node under the animator, or <c>self</c>: <c>arm=30</c> turns it anticlockwise and <c>arm=0.1,0.2</c> shifts
+/// it, both from where it was built; so do <c>arm.x</c> and <c>arm.y</c>. <c>arm.scale</c> (one number or two) multiplies its
+/// size, and <c>arm.alpha</c> and <c>arm.shown</c> (0 or 1) are set outright. A key that names a pose is a whole pose: what only
+/// the clip's other whole poses set is at rest there. A key that names none sets just what it lists. A loop closes by itself.
 /// </summary>
 public sealed class AnimationSet
 {

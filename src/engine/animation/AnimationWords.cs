@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Pellivane.Engine;
 
-/// <summary>The words of one line of an *.anim file, taken from left to right. Double quotes hold a name with spaces together.</summary>
+/// <summary>
+/// The words of one line of an *.anim file, taken from left to right. Double quotes hold a name with spaces together.
+/// </summary>
 sealed class AnimationWords(string path, int lineNumber, List<string> line)
 {
     readonly Queue<string> words = new(line.Select(word => word.Replace("\"", "")));

@@ -110,7 +110,8 @@ public sealed class Animator : Component
         bound = [];
         foreach (var (channel, curve) in clip.Curves)
         {
-            var node = Target(channel.Node) ?? throw clip.Source.Error($"there is no node \"{channel.Node}\" under \"{Node.Name}\"");
+            var node = Target(channel.Node)
+                ?? throw clip.Source.Error($"there is no node \"{channel.Node}\" under \"{Node.Name}\"");
             bindings.TryAdd(channel, new(node, channel));
             bound[bindings[channel]] = curve;
         }

@@ -1,6 +1,8 @@
 namespace Pellivane.Engine;
 
-/// <summary>A channel tied to its node. It notes how the node was when a clip took it over, and puts it back afterwards.</summary>
+/// <summary>
+/// A channel tied to its node. It notes how the node was when a clip took it over, and puts it back afterwards.
+/// </summary>
 sealed class ChannelBinding(Node node, Channel channel)
 {
     float rest;

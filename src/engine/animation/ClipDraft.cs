@@ -17,7 +17,9 @@ sealed class ClipDraft(AnimationClip clip, bool isCopy)
 
     public AnimationClip Finish() => clip with
     {
-        Curves = isCopy ? clip.Curves : [.. keys.SelectMany(key => key.Values.Keys).Distinct().Select(one => (one, CurveOf(one)))],
+        Curves = isCopy
+            ? clip.Curves
+            : [.. keys.SelectMany(key => key.Values.Keys).Distinct().Select(one => (one, CurveOf(one)))],
         Events = [.. events.OrderBy(one => one.Time)],
     };
 
@@ -30,7 +32,8 @@ sealed class ClipDraft(AnimationClip clip, bool isCopy)
             .. from key in keys
                where key.Values.ContainsKey(channel) || (posed && key.Whole)
                orderby key.Time
-               select new CurveKey(key.Time, key.Values.GetValueOrDefault(channel, channel.Neutral), snaps ? Ease.Snap : key.Arrival),
+               let value = key.Values.GetValueOrDefault(channel, channel.Neutral)
+               select new CurveKey(key.Time, value, snaps ? Ease.Snap : key.Arrival),
         ];
         if (!clip.Loops || points[^1].Time - points[0].Time >= clip.Seconds) return new(points);
 

@@ -1,6 +1,8 @@
 namespace Pellivane.Engine;
 
-/// <summary>A way from one state to another. With no <c>From</c> it leaves any state; with no <c>To</c> it empties its layer.</summary>
+/// <summary>
+/// A way from one state to another. With no <c>From</c> it leaves any state; with no <c>To</c> it empties its layer.
+/// </summary>
 sealed record Transition(int Layer, string? From, AnimationClip? To)
 {
     public string? Trigger { get; init; }

@@ -3,7 +3,9 @@ namespace Pellivane.Engine;
 /// <summary>The formulas behind <see cref="Ease"/>.</summary>
 public static class Easing
 {
-    /// <summary>How far a movement has come after a share <paramref name="t"/> of its time: 0 at the start, 1 at the end.</summary>
+    /// <summary>
+    /// How far a movement has come after a share <paramref name="t"/> of its time: 0 at the start, 1 at the end.
+    /// </summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),

@@ -1,6 +1,8 @@
 namespace Pellivane.Kit;
 
-/// <summary>How one bone is made. Its node is at its joint, and is unturned when the figure stands straight with hanging arms.</summary>
+/// <summary>
+/// How one bone is made. Its node is at its joint, and is unturned when the figure stands straight with hanging arms.
+/// </summary>
 /// <param name="Parent">The bone that it hangs on, or none for the hips.</param>
 /// <param name="Joint">Where it hangs on that one.</param>
 /// <param name="Tip">Its other end, from its joint; for the head, the middle.</param>

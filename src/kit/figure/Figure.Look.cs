@@ -60,7 +60,8 @@ public sealed partial class Figure
             coats.Add((Skin.ColorOf(shape), color => view.Tint = color));
         }
 
-        this[Slot.Head].Scaled(Skin.HeadSize).LocalPosition = this[Slot.Face].Scaled(Skin.HeadSize).LocalPosition = Skin.HeadCentre;
+        this[Slot.Head].Scaled(Skin.HeadSize).LocalPosition = Skin.HeadCentre;
+        this[Slot.Face].Scaled(Skin.HeadSize).LocalPosition = Skin.HeadCentre;
         this[Slot.Belt].Scale = this[Slot.Torso].Scale = new(float.Lerp(1, Skin.Thickness * Skin.Girth, 0.7f), 1);
         eye.Tint = Skin.EyeColor;
         foreach (var attachment in Skin.Attachments) Wear(attachment);

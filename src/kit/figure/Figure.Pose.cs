@@ -18,7 +18,9 @@ public sealed partial class Figure
     /// <summary>Whether its ragdoll has the bones.</summary>
     public bool IsLimp { get; private set; }
 
-    /// <summary>Keeps a hand or a foot on a node (a bow, a handlebar, a pedal), or as near as it gets. With none, it lets go.</summary>
+    /// <summary>
+    /// Keeps a hand or a foot on a node (a bow, a handlebar, a pedal), or as near as it gets. With none, it lets go.
+    /// </summary>
     public void Reach(Limb limb, Node? target) => reaches[(int)limb].Target = target;
 
     /// <summary>Takes a moment of a clip at once, with its reaches, as a ragdoll needs before it is let go.</summary>
@@ -56,7 +58,10 @@ public sealed partial class Figure
 
         (Hips.LocalPosition, Hips.LocalRotation) = (hipsPoint, hipsAngle);
         for (var i = 0; i < bones.Length; i++)
-            (bones[i].LocalPosition, bones[i].LocalRotation) = ((joints[i] - hipsPoint).Rotated(-hipsAngle), angles[i] - hipsAngle);
+        {
+            bones[i].LocalPosition = (joints[i] - hipsPoint).Rotated(-hipsAngle);
+            bones[i].LocalRotation = angles[i] - hipsAngle;
+        }
     }
 
     void PoseArm(int side, Bone upper, Bone lower, float delta)
@@ -88,14 +93,16 @@ public sealed partial class Figure
         return (reach.Point, reach.Grip);
     }
 
-    /// <summary>Bends two bones so that they end on a point, by the law of cosines; <paramref name="way"/> is 1 for a knee.</summary>
+    /// <summary>
+    /// Bends two bones so that they end on a point, by the law of cosines; <paramref name="way"/> is 1 for a knee.
+    /// </summary>
     void Bend(Bone upper, Bone lower, Vector2 point, float way, float share)
     {
         var (first, second) = (BoneShape.Of(upper).Tip.Length(), BoneShape.Of(lower).Tip.Length());
         var line = point - joints[(int)upper];
         var distance = Math.Clamp(line.Length(), 0.05f, first + second);
-        var opening = float.AcosPi(Math.Clamp((first * first + distance * distance - second * second) / (2 * first * distance), -1, 1));
-        var heading = line.Angle() + way * opening * 180;
+        var cosine = (first * first + distance * distance - second * second) / (2 * first * distance);
+        var heading = line.Angle() + way * float.AcosPi(Math.Clamp(cosine, -1, 1)) * 180;
         var rest = Maths.Direction(line.Angle()) * distance - Maths.Direction(heading) * first;
         Angle(upper) = Towards(Angle(upper), heading + 90, share);
         Angle(lower) = Towards(Angle(lower), rest.Angle() + 90, share);
@@ -113,7 +120,7 @@ public sealed partial class Figure
     void FindJoints()
     {
         foreach (var shape in BoneShape.All)
-            joints[(int)shape.Bone] = shape.Parent is { } parent ? joints[(int)parent] + shape.Joint.Rotated(Angle(parent)) : hipsPoint;
+            joints[(int)shape.Bone] = shape.Parent is { } up ? joints[(int)up] + shape.Joint.Rotated(Angle(up)) : hipsPoint;
     }
 
     ref float Angle(Bone bone) => ref angles[(int)bone];

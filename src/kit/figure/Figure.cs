@@ -40,7 +40,9 @@ public sealed partial class Figure : Component
     /// <summary>Sorts the figure as one piece: set its layer and order here.</summary>
     public SortGroup Group { get; }
 
-    /// <summary>The point where the legs meet the trunk, with the fourteen bones as its children; any of them may be renamed.</summary>
+    /// <summary>
+    /// The point where the legs meet the trunk, with the fourteen bones as its children; any of them may be renamed.
+    /// </summary>
     public Node Hips { get; }
 
     public bool FacesLeft
@@ -65,10 +67,14 @@ public sealed partial class Figure : Component
 
     public SpriteView View(Bone bone) => this[bone].Need<SpriteView>();
 
-    /// <summary>Puts a thing in a hand or on any other slot, where it stays when the skin changes. Clips can move it by its name.</summary>
+    /// <summary>
+    /// Puts a thing in a hand or on any other slot, where it stays when the skin changes. Clips can move it by its name.
+    /// </summary>
     public SpriteView Hold(Slot slot, string name, Sprite sprite) => this[slot].Child(name).Show(sprite, OrderOf(slot) - 1);
 
-    /// <summary>Adds a trigger that keeps to the head, on a node of its own, so that it can be hit while the ragdoll is off.</summary>
+    /// <summary>
+    /// Adds a trigger that keeps to the head, on a node of its own, so that it can be hit while the ragdoll is off.
+    /// </summary>
     public CircleCollider AddHeadTarget(string name)
     {
         headTarget = Node.Child(name);

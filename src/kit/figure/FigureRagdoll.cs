@@ -75,7 +75,9 @@ public sealed class FigureRagdoll
     /// <summary>The joint at the bone's near end. Its angle is 0 when the figure stands straight with hanging arms.</summary>
     public HingeJoint Hinge(Bone bone) => figure[bone].Need<HingeJoint>();
 
-    /// <summary>Lets it go limp and adds a velocity to all of it, with a tumble about the hips in degrees a second, anticlockwise.</summary>
+    /// <summary>
+    /// Lets it go limp and adds a velocity to all of it, with a tumble about the hips in degrees a second, anticlockwise.
+    /// </summary>
     public void Throw(Vector2 velocity, float spin = 0)
     {
         Limp = true;

@@ -2,7 +2,9 @@ using System.Collections.Immutable;
 
 namespace Pellivane.Kit;
 
-/// <summary>How a stick figure looks: <c>new FigureSkin { Girth = 1.5f }.Headband(red).Cape(red).With(Slot.HandA, sword)</c>.</summary>
+/// <summary>
+/// How a stick figure looks: <c>new FigureSkin { Girth = 1.5f }.Headband(red).Cape(red).With(Slot.HandA, sword)</c>.
+/// </summary>
 public sealed record FigureSkin
 {
     public Color Color { get; init; } = Palette.Ink;

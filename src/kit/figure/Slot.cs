@@ -1,6 +1,8 @@
 namespace Pellivane.Kit;
 
-/// <summary>A place on a stick figure where something is worn or held. Art for it faces right, with its pivot on the place.</summary>
+/// <summary>
+/// A place on a stick figure where something is worn or held. Art for it faces right, with its pivot on the place.
+/// </summary>
 public enum Slot
 {
     /// <summary>The middle of the head, over the face. The head is 48 art pixels across; what it wears grows with it.</summary>

@@ -8,7 +8,8 @@ sealed class Streamer(Sprite sprite, Figure figure) : Drawable
     /// <summary>The speed, in the figure's own units a second, beyond which it streams no harder.</summary>
     const float Gale = 9;
 
-    static readonly int[] corners = [.. Enumerable.Range(0, Links).SelectMany(link => new[] { 0, 1, 2, 2, 1, 3 }.Select(i => link * 2 + i))];
+    static readonly int[] corners =
+        [.. Enumerable.Range(0, Links).SelectMany(link => new[] { 0, 1, 2, 2, 1, 3 }.Select(i => link * 2 + i))];
 
     readonly Vector2[] headings = new Vector2[Links];
     Vector2? lastPlace;
@@ -45,7 +46,7 @@ sealed class Streamer(Sprite sprite, Figure figure) : Drawable
         if (figure.Delta > 0) Sway(figure.Delta);
     }
 
-    // Each link turns towards the sum of its stiffness, its weight and the wind, and the further out it is the later it gets there.
+    // Each link turns towards the sum of its stiffness, its weight and the wind, and the outer ones get there later.
     void Sway(float delta)
     {
         var (place, size) = (Node.DrawPosition, MathF.Max(figure.Node.WorldScale.Y, 1e-4f));
@@ -68,6 +69,6 @@ sealed class Streamer(Sprite sprite, Figure figure) : Drawable
     }
 
     // A wide cloth ripples less than a ribbon, or it would fold over itself.
-    Vector2 Heading(int link) =>
-        headings[link].Rotated(Maths.Sin(phase - link * 48) * (9 + 34 * flutter) * (link + 1) / Links / (1 + sprite.Bounds.Height));
+    Vector2 Heading(int link) => headings[link].Rotated(
+        Maths.Sin(phase - link * 48) * (9 + 34 * flutter) * (link + 1) / Links / (1 + sprite.Bounds.Height));
 }

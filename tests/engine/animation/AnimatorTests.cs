@@ -115,6 +115,15 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(0, animator.Node.Rotation, 10f);
     }
 
+    [Fact]
+    public void A_skin_changes_the_sprites_of_named_nodes()
+    {
+        var animator = Build("skin king armA=kit/wardrobe#crown # a comment");
+        var view = armA.Add(new SpriteView());
+        animator.Wear("king");
+        Assert.Equal("kit/wardrobe#crown", view.Sprite?.Name);
+    }
+
     [Theory]
     [InlineData("clip a 1\n0 armA=ten", "line 2: \"ten\" is not a number")]
     [InlineData("clip a 1\n\n2 armA=1", "line 3: the key is outside")]
@@ -125,7 +134,8 @@ public sealed class AnimatorTests : IDisposable
     [InlineData("wobble", "line 1: \"wobble\" makes no sense")]
     public void A_mistake_is_reported_with_its_file_and_line(string text, string message)
     {
-        var error = Assert.Throws<DataException>(() => new Node("Thing").Add(new Animator(AnimationSet.Parse(text, "x.anim"))).Advance(0));
+        var error = Assert.Throws<DataException>(
+            () => new Node("Thing").Add(new Animator(AnimationSet.Parse(text, "x.anim"))).Advance(0));
         Assert.StartsWith("x.anim, " + message, error.Message);
     }
 

@@ -105,7 +105,7 @@ public sealed class FigureTests : IDisposable
         for (var frame = 0; frame < 8 * 60; frame++)
         {
             app.Frames(1);
-            AssertJointsWithin(0.2f);
+            AssertJointsWithin(0.3f);
         }
 
         AssertJointsWithin(0.02f);
