@@ -35,7 +35,7 @@ sealed partial class AnimationReader(AnimationSet set)
         else if (words.Take("pose")) ReadPose(words);
         else if (words.Take("clip")) ReadClip(words);
         else if (words.Take("skin")) ReadSkin(words);
-        else if (words.Take("layer")) layer = int.TryParse(words.Next(), out var n) && n >= 0 ? n : throw words.Error("no such layer");
+        else if (words.Take("layer")) layer = byte.TryParse(words.Next(), out var n) ? n : throw words.Error("no such layer");
         else if (words.Take("start")) set.Starts[layer] = ClipNamed(words.Next(), words);
     }
 
