@@ -1,0 +1,55 @@
+namespace Pellivane.Kit;
+
+/// <summary>For screen builders: what a game is played with, and the hints that teach it.</summary>
+public static class Controls
+{
+    /// <summary>A picture of a key of the keyboard.</summary>
+    public static Widget KeyCap(this Widget parent, Key key, float size = 44)
+    {
+        var cap = parent.Image(Plates.Rounded(Palette.Grey, size / 4), size, size).Named("Key cap");
+        var top = cap.Image(Plates.Rounded(Color.White, size / 4), 0, 0).Stretched(0, size / 16).At(0, size / 16);
+        if (ArrowTurn(key) is { } turn)
+        {
+            top.Icon(Sprite.Load("kit/controls#key-arrow"), size * 0.46f).Node.LocalRotation = turn;
+            return cap;
+        }
+        var name = key == Key.Escape ? "ESC" : $"{key}".Replace("Digit", "").ToUpperInvariant();
+        var label = top.Heading(name, MathF.Max(14, size * (name.Length > 1 ? 0.38f : 0.5f)));
+        return cap.Sized(MathF.Max(size, label.TextBounds.Width + size / 2), size);
+    }
+
+    /// <summary>A big round button for the thick of play, with the key that also presses it printed on it. Listen to its Pressed.</summary>
+    public static PushButton ActionButton(this Widget parent, string name, Sprite icon, Key key, Role role = Role.Elsewhere, float size = 112)
+    {
+        var button = parent.IconButton(name, icon, role, size: size).Keyed(key);
+        button.KeyCap(key, 34).At(Anchor.Bottom, 0, -12);
+        return button;
+    }
+
+    /// <summary>The stick, in the bottom left corner. A floating one comes to a press anywhere in its area, which may be made larger.</summary>
+    public static Joystick Joystick(this Widget parent, bool floating = false)
+    {
+        var stick = parent.Add("Joystick", new Joystick { Floating = floating, Radius = 56 }).Sized(260, 260).At(Anchor.BottomLeft);
+        stick.Base.Sized(184, 184).Sprite = Sprite.Load("kit/controls#stick-base");
+        stick.Knob.Sized(84, 84).Sprite = Sprite.Load("kit/controls#stick-knob");
+        return stick;
+    }
+
+    /// <summary>A hand that presses where the hint is placed, drags by so much and lets go, over and over; with no drag, it taps.</summary>
+    public static DragHint DragHint(this Widget parent, float dragX = 0, float dragY = 0) => parent.Add("Hint", new DragHint(new(dragX, dragY)));
+
+    /// <summary>A line to type in.</summary>
+    public static TextInput TextField(this Widget parent, string name, float width, string placeholder = "")
+    {
+        var field = parent.Add(name, new TextInput { Sprite = Plates.Rounded(Color.White, 14) }).Sized(width, 56);
+        field.Label.Color = Palette.Ink;
+        field.Placeholder = field.Text(placeholder, color: Palette.Grey).Aligned(TextAlign.Left).Stretched(16, 4);
+        return field;
+    }
+
+    /// <summary>A wheel of prizes, laid out clockwise from the top unless told otherwise.</summary>
+    public static PrizeWheel PrizeWheel(this Widget parent, float size, IReadOnlyList<(Sprite Icon, string Text)> prizes, bool clockwise = true) =>
+        Kit.PrizeWheel.Build(parent, size, prizes, clockwise);
+
+    static float? ArrowTurn(Key key) => key switch { Key.Right => 0, Key.Up => 90, Key.Left => 180, Key.Down => 270, _ => null };
+}

@@ -1,0 +1,86 @@
+namespace Pellivane.Kit;
+
+/// <summary>The kit's button: a glossy face, coloured by its role, that sinks onto its lip. It bears a caption, an icon or both.</summary>
+public sealed class PushButton : Button
+{
+    const float LipDepth = 6, Travel = 4, IconGap = 8;
+
+    Image lip = null!;
+    float radius;
+
+    PushButton() { }
+
+    /// <summary>The part that sinks. What is put on the button belongs on this.</summary>
+    public Image Face { get; private set; } = null!;
+
+    public Label Label { get; private set; } = null!;
+
+    public Image Icon { get; private set; } = null!;
+
+    public string Text
+    {
+        get => Label.Text;
+        set => Label.Text = value;
+    }
+
+    /// <summary>The caption's size; with none it goes by the button's height.</summary>
+    public float? TextSize { get; set; }
+
+    public Role Role
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Dress();
+        }
+    }
+
+    internal static PushButton Build(Widget parent, string name, Role role, Action? onClick, float radius)
+    {
+        var button = parent.Add(name, new PushButton { radius = radius });
+        button.lip = button.Add("Lip", new Image()).Stretched(0, LipDepth / 2).At(0, -LipDepth / 2);
+        button.Face = button.Add("Face", new Image()).Stretched(0, LipDepth / 2).At(0, LipDepth / 2);
+        var gloss = Plates.Flat(Color.White.WithAlpha(0.25f), radius * 0.6f);
+        button.Face.Add("Gloss", new Image(gloss) { Anchors = new(0, 0.64f, 1, 0.36f), Size = new(-radius - 2, 0) }).At(0, -6.5f);
+        button.Icon = button.Face.Add("Icon", new Image());
+        button.Label = button.Face.Caption("");
+        button.Role = role;
+        button.Dress();
+        button.Clicked += onClick;
+        return button;
+    }
+
+    protected override void OnInteractableChanged() => Dress();
+
+    protected override void Paint(DrawList list)
+    {
+        Face.At(0, LipDepth / 2 - (IsDown ? Travel : 0));
+        var room = Face.Bounds.Size;
+        var hasText = Text.Length > 0;
+        var icon = Icon.Sprite is null ? 0 : MathF.Min(room.X, room.Y) * (hasText ? 0.62f : 0.58f);
+        var lead = icon > 0 && hasText ? icon + IconGap : 0;
+
+        Label.Block.Size = TextSize ?? MathF.Round(8 + room.Y * 0.3f);
+        Label.Block.Outline = Label.Block.Size * Texts.OutlineShare;
+        Label.Sized(room.X - lead - MathF.Min(28, room.X * 0.25f), room.Y - 6).At(lead / 2, 0);
+        Icon.Sized(icon, icon).At(hasText ? -(Label.TextBounds.Width + IconGap) / 2 : 0, 0);
+    }
+
+    void Dress()
+    {
+        var (face, edge) = (Interactable ? Role : Role.Locked) switch
+        {
+            Role.Go => (Palette.Green, 0x1f9448),
+            Role.Elsewhere => (Palette.Blue, 0x2167c4),
+            Role.Pay => (Palette.Amber, 0xc97a00),
+            Role.Video => (Palette.Purple, 0x6d3fd0),
+            Role.Dismiss => (Palette.Coral, 0xc22f42),
+            Role.Quiet => (Palette.Sand, 0xb5a98f),
+            _ => (Palette.Grey, 0x8488a6),
+        };
+        Face.Sprite = Plates.Rounded(face, radius);
+        lip.Sprite = Plates.Rounded(Color.Hex(edge), radius);
+    }
+}
