@@ -1,0 +1,7 @@
+namespace Pellivane.Services;
+
+/// <summary>What a rewarded video promises.</summary>
+public sealed record AdReward(int Amount, string Name)
+{
+    public override string ToString() => $"{Amount} {Name}";
+}
