@@ -3,9 +3,9 @@ namespace Pellivane.Services;
 /// <summary>The services that a phone would supply. Each is the local one unless another has been put in its place.</summary>
 public static class Platform
 {
-    public static IAdService Ads { get => field ??= LocalAds.Create(); set; }
+    public static IAdService Ads { get => field ??= new LocalAds(); set; }
 
-    public static IAppOpenService AppOpenAds { get => field ??= LocalAppOpenAds.Create(); set; }
+    public static IAppOpenService AppOpenAds { get => field ??= new LocalAppOpenAds(); set; }
 
     public static IConsentService Consent { get => field ??= new LocalConsent(); set; }
 
