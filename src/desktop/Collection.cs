@@ -1,3 +1,4 @@
+using Pellivane.Shell;
 using Quiven;
 
 namespace Pellivane.Desktop;
@@ -15,5 +16,6 @@ public static class Collection
     /// <summary>The order gives the scenes their indices: the hub is first, and the archery game's are 9 to 11.</summary>
     static void RegisterScenes()
     {
+        HubScene.Register();
     }
 }

@@ -25,6 +25,9 @@ public sealed partial class Node
         IsPersistent = true;
     }
 
+    /// <summary>Lets a persistent node go with the open scene after all.</summary>
+    public void EndWithScene() => IsPersistent = false;
+
     /// <summary>Destroys it, with all that is under it, at the end of this frame.</summary>
     public void Destroy()
     {

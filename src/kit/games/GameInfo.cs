@@ -1,7 +1,10 @@
 namespace Pellivane.Kit;
 
 /// <summary>How a game presents itself on the hub, on its loading screen and in an ad.</summary>
+/// <param name="Game">Which one it is.</param>
+/// <param name="Title">Its name as the player sees it.</param>
 /// <param name="Folder">Its project, which is also the name of its poster.</param>
+/// <param name="LoadingScene">The scene that the hub opens it by.</param>
 /// <param name="Pitch">What the player does in it, in one line.</param>
 /// <param name="Deep">The darker of its two colours.</param>
 /// <param name="Bright">The lighter one.</param>
@@ -22,6 +25,10 @@ public sealed record GameInfo(Game Game, string Title, string Folder, string Loa
         new(Game.Tank, "Tank Duel", "tank", "GameLoading",
             "Drag to aim the cannon, and hit before you are hit.", Color.Hex(0x2b6ea3), Color.Hex(0xe7b171)),
     ];
+
+    public bool UsesGold => Game is not (Game.Jetpack or Game.ObstacleRun);
+
+    public bool UsesStars => Game is Game.Jetpack or Game.ObstacleRun or Game.Archery;
 
     public static GameInfo Of(Game game) => All[(int)game];
 }

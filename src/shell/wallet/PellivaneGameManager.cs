@@ -60,10 +60,9 @@ public sealed class PellivaneGameManager : Component
         (GravityControl, OriginalTimeToSleep, FixedDeltaTime) = (Physics.Gravity, Physics.TimeToSleep, Time.Step);
         residents = [.. World.Nodes.Where(node => node.IsPersistent)];
 
-        // A game may load the hub by itself, and its objects may change a setting as they go.
         Scenes.Changed.Listen(this, change =>
         {
-            if (change.To.Name == BackToBaseGame.GameBase) BackToBaseGame.EndGame();
+            if (change.To.Name == BackToBaseGame.GameBase) BackToBaseGame.Arrive();
         });
     }
 

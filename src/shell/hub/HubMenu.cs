@@ -1,0 +1,103 @@
+namespace Pellivane.Shell;
+
+/// <summary>Builds a menu of the hub: the wallet, and two tabs for the games' cards and a guide to them.</summary>
+sealed class HubMenu
+{
+    readonly List<(Game, Button)> launchButtons = [];
+    readonly Canvas canvas;
+    readonly Tabs tabs;
+
+    HubMenu(Node scene, string name, Vector2 reference, float tabWidth)
+    {
+        canvas = scene.Canvas(name, reference: reference).WithClicks().Hidden();
+        canvas.Backdrop();
+        tabs = canvas.Tabs(tabWidth, _ => { }, "GAMES", "GUIDE");
+    }
+
+    public static Node Sideways(Node scene)
+    {
+        var menu = new HubMenu(scene, "Sideways menu", Canvas.Landscape, tabWidth: 150);
+        var canvas = menu.canvas;
+        menu.tabs.At(Anchor.Top, -50, -24);
+        canvas.Title("PELLIVANE").Aligned(TextAlign.Left).Sized(300, 64).At(Anchor.TopLeft, 36, -20);
+        return menu.Finish(
+            canvas.Grid(3, 26, GameInfo.All.Select(menu.WideCard)).At(0, -36),
+            canvas.Grid(2, 26, GameInfo.All.Select(game => menu.GuideLine(game, 589, 179))).At(0, -36));
+    }
+
+    public static Node Upright(Node scene)
+    {
+        var menu = new HubMenu(scene, "Upright menu", Canvas.Portrait, tabWidth: 331);
+        var canvas = menu.canvas;
+        menu.tabs.At(Anchor.Top, 0, -100);
+        canvas.Title("PELLIVANE", 46).Aligned(TextAlign.Left).Sized(270, 64).At(Anchor.TopLeft, 24, -18);
+        var cards = canvas.Grid(2, 26, GameInfo.All.Select(menu.TallCard)).At(0, -72);
+        cards.Node.Scaled(0.846f);
+        return menu.Finish(cards, canvas.Grid(1, 18, GameInfo.All.Select(game => menu.GuideLine(game, 672, 162))).At(0, -72));
+    }
+
+    static void ShowLevel(GameInfo game, Label label, Slider? bar = null) =>
+        label.Node.Add(new UnlockGame { gameData = new(game.Game), starCount = label, progress = bar });
+
+    Node Finish(Widget cards, Widget guide)
+    {
+        guide.Named("Guide").Hidden().Node.Scaled(PopUpShow.StartScale).Add(new PopUpShow());
+        canvas.Node.Add(new TestButton
+        {
+            Gold = canvas.GoldPill().At(Anchor.TopRight, -228, -22).Label,
+            star = canvas.StarPill().Label,
+            launchButtons = launchButtons,
+            List1 = tabs.Buttons[0],
+            List2 = tabs.Buttons[1],
+            List1Show = cards.Named("Cards").Node,
+            List2Show = guide.Node,
+        });
+        return canvas.Node;
+    }
+
+    Widget WideCard(GameInfo game)
+    {
+        var card = Launching(game, canvas.Add(game.Title, new Button()));
+        var footer = card.DressAsCard(game, 78);
+        footer.Heading(game.Title, 26).Aligned(TextAlign.Left).Sized(230, 34).At(Anchor.TopLeft, 18, -9);
+        var level = footer.Heading("", 17, Palette.Muted).Aligned(TextAlign.Left).Sized(86, 24).At(Anchor.BottomLeft, 168, 11);
+        ShowLevel(game, level, footer.Bar(140, 14).At(Anchor.BottomLeft, 18, 16));
+        PlayButton(footer, game).Sized(108, 54).At(Anchor.Right, -15);
+        return card;
+    }
+
+    Widget TallCard(GameInfo game)
+    {
+        var card = Launching(game, canvas.Add(game.Title, new Button()));
+        var footer = card.DressAsCard(game, 196);
+        footer.Heading(game.Title, 36).At(0, 62);
+        var level = footer.Heading("", 24, Palette.Muted).Aligned(TextAlign.Right).Sized(110, 30).At(Anchor.Right, -24, 18);
+        ShowLevel(game, level, footer.Bar(214, 20).At(Anchor.Left, 24, 18));
+        PlayButton(footer, game).Sized(332, 76).At(Anchor.Bottom, 0, 20);
+        return card;
+    }
+
+    Widget GuideLine(GameInfo game, float width, float height)
+    {
+        var line = canvas.Card(width, height);
+        var picture = line.Add("Picture", new Widget()).At(124 - width / 2, 2);
+        ShowLevel(game, picture.DressAsCard(game, 54).Heading("", 34, Palette.Muted));
+        picture.Node.Scaled(0.52f);
+
+        var words = line.Add("Words", new Widget()).Sized(width - 262, height - 28).At(Anchor.Right, -18);
+        words.Heading(game.Title, 28).Aligned(TextAlign.Left).Sized(300, 34).At(Anchor.TopLeft);
+        words.Text(game.Pitch, 18).Aligned(TextAlign.TopLeft).Sized(words.Size.X, 48).At(Anchor.TopLeft, 0, -38);
+        var currencies = (game.UsesGold ? " <sprite=0>" : "") + (game.UsesStars ? " <sprite=1>" : "");
+        words.Heading($"Earns{currencies}", 22).WithSprites(Icons.Coin, Icons.Star).Aligned(TextAlign.Left).Sized(180, 54).At(Anchor.BottomLeft);
+        PlayButton(words, game).Sized(120, 54).At(Anchor.BottomRight);
+        return line;
+    }
+
+    PushButton PlayButton(Widget parent, GameInfo game) => Launching(game, parent.Button("PLAY", Role.Go).Named($"Play {game.Title}"));
+
+    T Launching<T>(GameInfo game, T button) where T : Button
+    {
+        launchButtons.Add((game.Game, button));
+        return button;
+    }
+}
