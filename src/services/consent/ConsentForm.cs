@@ -5,7 +5,7 @@ static class ConsentForm
 {
     const string Question =
         "May the ads remember which games they have shown you, so that you see a different one each time? " +
-        "Every game plays the same whichever you choose.";
+        "The games are the same either way.";
 
     public static void Open(Action<bool> answered) => Overlay.Open("Consent", screen =>
     {

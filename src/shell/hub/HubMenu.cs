@@ -5,21 +5,23 @@ sealed class HubMenu
 {
     readonly List<(Game, Button)> launchButtons = [];
     readonly Canvas canvas;
+    readonly Widget header;
     readonly Tabs tabs;
 
-    HubMenu(Node scene, string name, Vector2 reference, float tabWidth)
+    HubMenu(Node scene, string name, Vector2 reference, float headerWidth, float tabWidth)
     {
         canvas = scene.Canvas(name, reference: reference).WithClicks().Hidden();
         canvas.Backdrop();
-        tabs = canvas.Tabs(tabWidth, _ => { }, "GAMES", "GUIDE");
+        header = canvas.Add("Header", new Widget()).Sized(headerWidth, reference.Y);
+        header.Title("PELLIVANE", 48).Aligned(TextAlign.Left).Sized(270, 64).At(Anchor.TopLeft, 26, -18);
+        tabs = header.Tabs(tabWidth, _ => { }, "GAMES", "GUIDE");
     }
 
     public static Node Sideways(Node scene)
     {
-        var menu = new HubMenu(scene, "Sideways menu", Canvas.Landscape, tabWidth: 150);
+        var menu = new HubMenu(scene, "Sideways menu", Canvas.Landscape, headerWidth: 1252, tabWidth: 150);
         var canvas = menu.canvas;
         menu.tabs.At(Anchor.Top, -50, -24);
-        canvas.Title("PELLIVANE").Aligned(TextAlign.Left).Sized(300, 64).At(Anchor.TopLeft, 36, -20);
         return menu.Finish(
             canvas.Grid(3, 26, GameInfo.All.Select(menu.WideCard)).At(0, -36),
             canvas.Grid(2, 26, GameInfo.All.Select(game => menu.GuideLine(game, 589, 179))).At(0, -36));
@@ -27,10 +29,9 @@ sealed class HubMenu
 
     public static Node Upright(Node scene)
     {
-        var menu = new HubMenu(scene, "Upright menu", Canvas.Portrait, tabWidth: 331);
+        var menu = new HubMenu(scene, "Upright menu", Canvas.Portrait, headerWidth: 720, tabWidth: 331);
         var canvas = menu.canvas;
         menu.tabs.At(Anchor.Top, 0, -100);
-        canvas.Title("PELLIVANE", 46).Aligned(TextAlign.Left).Sized(270, 64).At(Anchor.TopLeft, 24, -18);
         var cards = canvas.Grid(2, 26, GameInfo.All.Select(menu.TallCard)).At(0, -72);
         cards.Node.Scaled(0.846f);
         return menu.Finish(cards, canvas.Grid(1, 18, GameInfo.All.Select(game => menu.GuideLine(game, 672, 162))).At(0, -72));
@@ -44,8 +45,8 @@ sealed class HubMenu
         guide.Named("Guide").Hidden().Node.Scaled(PopUpShow.StartScale).Add(new PopUpShow());
         canvas.Node.Add(new TestButton
         {
-            Gold = canvas.GoldPill().At(Anchor.TopRight, -228, -22).Label,
-            star = canvas.StarPill().Label,
+            Gold = header.GoldPill().At(Anchor.TopRight, -228, -22).Label,
+            star = header.StarPill().Label,
             launchButtons = launchButtons,
             List1 = tabs.Buttons[0],
             List2 = tabs.Buttons[1],
