@@ -122,9 +122,9 @@ public class HubTests
                 LoadingScreen.Build(scene, Game.Ragdoll, StringScene.Menu);
             },
             new() { WindowSize = new(720, 1280) });
-        app.Until(() => app.Shows("100%"));
-        Assert.Equal(1, World.Find<Slider>()!.Value);
-        app.Until(() => app.Scene == "Menu", within: 0.1f);
+        var loader = World.Find<LoadLevel>()!;
+        app.Until(() => app.Shows("50%")).Until(() => app.Scene == "Menu");
+        Assert.Equal((1, "100%"), (loader.loadingSlider.Value, loader.loadingPercentage.Text));
         Assert.False(Screen.IsUpright);
     }
 }

@@ -9,11 +9,6 @@ public sealed class SceneLoad
     /// <summary>Scenes build in a blink; the load is drawn out this far so that a loading screen is not a flash.</summary>
     const float Seconds = 0.4f;
 
-    /// <summary>Progress goes in so many stages, each of which makes a short percentage.</summary>
-    const int Stages = 16;
-
-    float elapsed;
-
     internal SceneLoad(Scene scene) => Scene = scene;
 
     public float Progress { get; private set; }
@@ -25,9 +20,6 @@ public sealed class SceneLoad
 
     internal Scene Scene { get; }
 
-    internal void Advance()
-    {
-        elapsed = MathF.Min(Seconds, elapsed + Time.RealDelta);
-        Progress = Progress == Ready && MaySwitch ? 1 : Ready * MathF.Floor(elapsed / Seconds * Stages) / Stages;
-    }
+    internal void Advance() =>
+        Progress = Progress == Ready && MaySwitch ? 1 : MathF.Min(Ready, Progress + Ready * Time.RealDelta / Seconds);
 }

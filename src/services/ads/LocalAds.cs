@@ -8,6 +8,9 @@ sealed class LocalAds : IAdService
     /// <summary>Games ask for an interstitial at every turn, so one is ready only this long after the start or the last one.</summary>
     const float SecondsBetweenInterstitials = 5 * 60;
 
+    /// <summary>Requests that come within this time of each other are one load.</summary>
+    const float FetchSeconds = 0.2f;
+
     static readonly AdReward Reward = new(1, "Reward");
 
     bool started;
@@ -123,6 +126,7 @@ sealed class LocalAds : IAdService
 
     IEnumerable<Wait> FetchInterstitial()
     {
+        yield return Wait.RealSeconds(FetchSeconds);
         yield return Wait.Until(() => !Settings.Ads.Interstitial || Time.RealNow >= nextInterstitial);
         (loadingInterstitial, interstitialLoaded) = (false, Settings.Ads.Interstitial);
         Report(interstitialLoaded ? new(InterstitialReady) : new(InterstitialLoadFailed, Error: AdError.SwitchedOff));

@@ -12,6 +12,7 @@ public sealed class MediationAdsManager : PersistentManager<MediationAdsManager>
     bool isInit;
     bool isReward;
     int retryAttemptInter;
+    Routine? retry;
 
     static IAdService Ads => Platform.Ads;
 
@@ -109,7 +110,8 @@ public sealed class MediationAdsManager : PersistentManager<MediationAdsManager>
                 retryAttemptInter = 0;
                 break;
             case AdEventKind.InterstitialLoadFailed:
-                After(1 << Math.Min(6, ++retryAttemptInter), LoadInterstitial);
+                retry?.Stop();
+                retry = After(1 << Math.Min(6, ++retryAttemptInter), LoadInterstitial);
                 break;
             case AdEventKind.InterstitialOpened:
                 attribution?.AD_PostEvent_inters_show();

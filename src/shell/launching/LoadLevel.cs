@@ -25,7 +25,7 @@ public sealed class LoadLevel : Component
         {
             var progress = Maths.Clamp01(load.Progress / SceneLoad.Ready);
             loadingSlider.Value = progress;
-            loadingPercentage.Text = $"{progress * 100}%";
+            loadingPercentage.Text = $"{progress * 100:0.##}%";
             yield return Wait.Frame;
         }
     }
