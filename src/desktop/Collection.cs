@@ -1,3 +1,4 @@
+using Pellivane.Kit;
 using Pellivane.Shell;
 using Quiven;
 
@@ -10,6 +11,7 @@ public static class Collection
     public static IReadOnlyList<LoadHook> Hooks =>
     [
         new(LoadPhase.CodeLoaded, RegisterScenes),
+        new(LoadPhase.AfterFirstScene, Toast.Install),
         .. QuivenHooks.All,
     ];
 

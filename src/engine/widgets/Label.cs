@@ -30,7 +30,10 @@ public sealed class Label(string text = "") : Widget
         get
         {
             var room = new Vector2(Bounds.Width > 0 ? Bounds.Width : Boundless, Bounds.Height > 0 ? Bounds.Height : Boundless);
-            return new Rect(default, room).Moved(Bounds.At(Block.Anchor) - room * Block.Anchor);
+            var overhang = Block.Measure(room) * new Vector2(
+                Lean(Bounds.Width, Block.Anchor.X, Anchors.Center.X),
+                Lean(Bounds.Height, Block.Anchor.Y, Anchors.Center.Y));
+            return new Rect(default, room).Moved(Bounds.At(Block.Anchor) - room * Block.Anchor + overhang);
         }
     }
 
@@ -42,4 +45,7 @@ public sealed class Label(string text = "") : Widget
     }
 
     protected override void Paint(DrawList list) => Block.Draw(list, Node.DrawMatrix, Box);
+
+    /// <summary>Centred text without a size of its own is moved inside its anchor, where a widget of its size would sit.</summary>
+    static float Lean(float size, float align, float anchor) => size <= 0 && align == 0.5f ? 0.5f - anchor : 0;
 }

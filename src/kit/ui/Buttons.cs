@@ -3,12 +3,10 @@ namespace Pellivane.Kit;
 /// <summary>For screen builders: all that is pressed to choose something.</summary>
 public static class Buttons
 {
-    const float Corner = 16;
-
     /// <summary>A button 220 by 68, named after its caption.</summary>
     public static PushButton Button(this Widget parent, string caption, Role role, Action? onClick = null, Sprite? icon = null)
     {
-        var button = PushButton.Build(parent, caption, role, onClick, Corner).Sized(220, 68);
+        var button = PushButton.Build(parent, caption, role, onClick, PushButton.Corner).Sized(220, 68);
         (button.Text, button.Icon.Sprite) = (caption, icon);
         return button;
     }

@@ -24,7 +24,7 @@ public sealed class Dialog : Blocker
         var dialog = parent.Add(title, new Dialog { Size = size, Dim = Dimming }).Hidden();
         dialog.Card(0, 0, radius: 28).Stretched();
 
-        var ribbon = dialog.Card(0, 0, ribbonColor, radius: 22).At(Anchor.Top, 0, RibbonHeight / 2);
+        var ribbon = dialog.Image(Plates.Rounded(ribbonColor, 22, edge: 4), 0, 0).At(Anchor.Top, 0, RibbonHeight / 2);
         ribbon.Image(Plates.Flat(Color.White.WithAlpha(0.22f), 12), 0, 0).Stretched(11, 22).At(0, 14);
         dialog.Title = ribbon.Caption(title, TitleSize);
         ribbon.Sized(MathF.Min(MathF.Max(dialog.Title.TextBounds.Width + 96, size.X * 0.56f), size.X - 120), RibbonHeight);

@@ -6,7 +6,7 @@ public sealed class DragHint(Vector2 drag) : Widget
     const float HandSize = 84, DotSpacing = 22;
 
     readonly Sprite hand = Icons.Hand;
-    readonly Sprite dot = Plates.Flat(Color.White, 16);
+    readonly Sprite dot = Sprite.Load("kit/controls#dot");
     readonly Sprite ring = Sprite.Load("kit/controls#ring");
     float age;
 
@@ -24,7 +24,7 @@ public sealed class DragHint(Vector2 drag) : Widget
 
         list.Quad(ring, Node.DrawMatrix, Rect.Around(default, new(90 * ripple)), color.WithAlpha(1 - ripple));
         for (var along = 0f; along < tip.Length(); along += DotSpacing)
-            list.Quad(dot, Node.DrawMatrix, Rect.Around(drag.Unit() * along, new(10)), color);
+            list.Quad(dot, Node.DrawMatrix, Rect.Around(drag.Unit() * along, new(13)), color);
 
         var size = new Vector2(HandSize * float.Lerp(1.15f, 1, touch));
         list.Quad(hand, Node.DrawMatrix, new Rect(default, size).Moved(tip - size * Fingertip), color);

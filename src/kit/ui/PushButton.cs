@@ -3,6 +3,9 @@ namespace Pellivane.Kit;
 /// <summary>The kit's button: a glossy face, coloured by its role, that sinks onto its lip. It bears a caption, an icon or both.</summary>
 public sealed class PushButton : Button
 {
+    /// <summary>The radius of an oblong button's corners; a button of any other radius is round.</summary>
+    internal const float Corner = 15.5f;
+
     const float LipDepth = 6, Travel = 4, IconGap = 8;
 
     Image lip = null!;
@@ -42,8 +45,8 @@ public sealed class PushButton : Button
         var button = parent.Add(name, new PushButton { radius = radius });
         button.lip = button.Add("Lip", new Image()).Stretched(0, LipDepth / 2).At(0, -LipDepth / 2);
         button.Face = button.Add("Face", new Image()).Stretched(0, LipDepth / 2).At(0, LipDepth / 2);
-        var gloss = Plates.Flat(Color.White.WithAlpha(0.25f), radius * 0.6f);
-        button.Face.Add("Gloss", new Image(gloss) { Anchors = new(0, 0.64f, 1, 0.36f), Size = new(-radius - 2, 0) }).At(0, -6.5f);
+        if (radius == Corner) button.Face.Add("Gloss", StripOfGloss()).At(0, -6.5f);
+        else button.Face.Add("Gloss", new Image(Sprite.Load("kit/controls#round-gloss"))).Stretched();
         button.Icon = button.Face.Add("Icon", new Image());
         button.Label = button.Face.Caption("");
         button.Role = role;
@@ -67,6 +70,9 @@ public sealed class PushButton : Button
         Label.Sized(room.X - lead - MathF.Min(28, room.X * 0.25f), room.Y - 6).At(lead / 2, 0);
         Icon.Sized(icon, icon).At(hasText ? -(Label.TextBounds.Width + IconGap) / 2 : 0, 0);
     }
+
+    static Image StripOfGloss() =>
+        new(Plates.Flat(Color.White.WithAlpha(0.25f), 9)) { Anchors = new(0, 0.66f, 1, 0.34f), Size = new(-17, 0) };
 
     void Dress()
     {

@@ -25,8 +25,8 @@ public sealed class Toast : Component
         var node = new Node("Toasts") { IgnoresHold = true };
         var canvas = node.Add(new Canvas { SortLayer = SortLayer.Overlay, Order = 1000 });
         instance = node.Add(new Toast());
-        instance.plate = canvas.Image(Plates.Rounded(Palette.Cream, 22), 0, 0).Hidden();
-        instance.label = instance.plate.Text("", 24, Palette.Ink).Sized(Widest, 0);
+        instance.plate = canvas.Image(Plates.Rounded(Palette.FarInk, 22), 0, 0).Hidden();
+        instance.label = instance.plate.Text("", 24, Color.White).Sized(Widest, 0);
         World.Add(node).KeepAcrossScenes();
     }
 
@@ -43,7 +43,7 @@ public sealed class Toast : Component
         age += Time.RealDelta;
         plate.Visible = age < life;
         plate.Node.Alpha = Maths.Clamp01(MathF.Min(age, life - age) / FadeSeconds);
-        plate.At(Anchor.Bottom, 0, 80 + 40 * Ease.OutBack.At(age / 0.35f));
+        plate.At(Anchor.Bottom, 0, 24 + 40 * Ease.OutBack.At(age / 0.35f));
     }
 
     void Open(string text)
