@@ -1,10 +1,14 @@
+using Pellivane.Kit;
+
 namespace Pellivane.Playtest;
 
 /// <summary>One of the six games, as the verbs play it.</summary>
-public abstract class GameSubject : Subject
+public abstract class GameSubject : Subject, IBenchmark
 {
     /// <summary>A pilot gets this many tries at a level.</summary>
     public const int Tries = 5;
+
+    public abstract Game Game { get; }
 
     public abstract int LevelCount { get; }
 
@@ -18,6 +22,8 @@ public abstract class GameSubject : Subject
     /// <summary>Enters from the hub, finishes the game on what is in the wallet and what it earns, and goes back.</summary>
     /// <exception cref="PlaytestException">It could not.</exception>
     public abstract void Finish(TestApp app);
+
+    public abstract void Bench(Bench bench);
 
     /// <summary>The data folder of a player who has come far, less the wallet.</summary>
     public abstract TestSetup Veteran { get; }

@@ -17,6 +17,8 @@ try
     var holds = line.Next("a verb") switch
     {
         "levels" => LevelsVerb.Run(line),
+        "monkey" => MonkeyVerb.Run(line),
+        "bench" => BenchVerb.Run(line),
         "campaign" => CampaignVerb.Run(line),
         "shots" => ShotsVerb.Run(line),
         "sounds" => SoundsVerb.Run(line),

@@ -33,6 +33,9 @@ public sealed partial class TestApp : IDisposable
     /// <summary>The calendar clock, which frames advance and a test may set.</summary>
     public FakeTimeProvider Clock { get; }
 
+    /// <summary>What the app spent on its last frame.</summary>
+    public Cost LastFrame { get; private set; }
+
     /// <summary>The data folder.</summary>
     public string Folder { get; }
 
@@ -68,7 +71,9 @@ public sealed partial class TestApp : IDisposable
     public TestApp Frame(float seconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
+        var meter = Cost.Start();
         App.Frame(seconds);
+        LastFrame = meter.Stop();
         ThrowIfFaulted();
         FrameEnded?.Invoke();
         return this;

@@ -15,7 +15,7 @@ static class CampaignVerb
         foreach (var game in Order.SelectMany(Subject.Pick<GameSubject>))
         {
             game.Finish(app);
-            Console.WriteLine($"{game.Name} finished at {Time.RealNow / 60:0.0} min");
+            Console.WriteLine($"{game.Name} finished at {Time.RealNow / 60:0.0} min, with {app.Gold} gold and {app.Stars} stars");
         }
         return true;
     }

@@ -1,0 +1,50 @@
+namespace Brastel;
+
+/// <summary>The shop, which the menu and the lost panel both lead to: a shelf of tanks over a shelf of shells.</summary>
+static class ShopPanel
+{
+    public static Dialog Build(Widget ui)
+    {
+        var panel = ui.Dialog("SHOP", 1000, 590).At(0, -42);
+        Shelf(panel, "Tank", Arsenal.Tanks, PrefKeys.SelectedTank, new(222, 270), TankPicture).At(0, 108);
+        Shelf(panel, "Shell", Arsenal.Shells, PrefKeys.SelectedShell, new(301, 214), ShellPicture).At(0, -156);
+        return panel;
+    }
+
+    static Widget Shelf(Widget panel, string kind, IReadOnlyList<Ware> wares, string key, Vector2 size, Action<Widget, Ware> picture)
+    {
+        var shop = new ShopTak { wares = wares, selectionKey = key };
+        var cards = wares.Select((ware, index) =>
+        {
+            var card = panel.CardButton($"{kind} {index + 1}", size.X, size.Y, () => shop.Choose(index), Color.White);
+            picture(card.Slot(size.X - 24, size.Y - 122, Color.Hex(0xcfeaff)).At(Anchor.Top, 0, -12), ware);
+            card.Heading(ware.Name, 24).Aligned(TextAlign.Left).Sized(130, 34).At(Anchor.BottomLeft, 16, 70);
+            card.Heading($"<sprite=0> {ware.Strength}", 24).WithSprites(kind == "Tank" ? Icons.Heart : Icons.Bolt).At(Anchor.BottomRight, -16, 72);
+
+            Footer(card.Button("SELECT", Role.Elsewhere), size.X);
+            shop.unclock.Add(Footer(card.PriceButton("Price", ware.Price), size.X));
+            shop.selec.Add(Footer(card.Button("IN USE", Role.Go, icon: Icons.Tick), size.X));
+            return card;
+        });
+        var shelf = panel.Row(16, [.. cards]);
+        shelf.Node.Add(shop);
+        return shelf;
+
+        // The three states lie over each other, and each does what the card does.
+        PushButton Footer(PushButton button, float width)
+        {
+            var index = shop.selec.Count;
+            button.Clicked += () => shop.Choose(index);
+            return button.Sized(width - 24, 54).At(Anchor.Bottom, 0, 12);
+        }
+    }
+
+    static void TankPicture(Widget slot, Ware ware) => TankTemplates.Look(slot.Stage(0, -66, 96), ware.Art).Barrel.LocalRotation = 18;
+
+    static void ShellPicture(Widget slot, Ware ware)
+    {
+        var shell = slot.Stage(10, 0, 170).Child(ware.Name);
+        shell.LocalRotation = 12;
+        shell.Show($"tank/shells#{ware.Art}");
+    }
+}
