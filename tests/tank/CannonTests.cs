@@ -1,0 +1,59 @@
+using static Brastel.Tests.Duel;
+
+namespace Brastel.Tests;
+
+public class CannonTests
+{
+    [Theory]
+    [InlineData(3, 2, 3, 2)] // straight back
+    [InlineData(-3, 2, 3, 2)] // pulled the wrong way: mirrored
+    [InlineData(-3, -2, 3, 0)] // pulled upward: flat
+    [InlineData(0.2f, 3, 0, 0)] // too steep, with no earlier aim
+    [InlineData(6, 2.5f, 7.8f, 3.25f)] // a long pull gains by its length
+    public void A_shell_leaves_to_the_right_as_the_pull_says(float pullX, float pullY, float aimX, float aimY)
+    {
+        using var app = TestApp.Start().IntoBattle();
+        Physics.Gravity = default;
+        app.Fire(pullX, pullY);
+
+        var shell = World.Find<BulletController>()!.Node.Body;
+        Assert.InRange(Vector2.Distance(new Vector2(aimX, aimY) * 6.25f, shell.Velocity * shell.Mass), 0, 0.01f);
+    }
+
+    [Fact]
+    public void A_tap_fires_nothing_and_one_shell_is_in_the_air_at_a_time()
+    {
+        using var app = TestApp.Start().IntoBattle().Tap(Screen.Size / 2);
+        Assert.Empty(World.FindAll<BulletController>());
+        app.Fire(2, 3).Fire(2, 3);
+        Assert.Single(World.FindAll<BulletController>());
+    }
+
+    [Fact]
+    public void A_shell_that_never_lands_frees_the_cannon_after_ten_seconds()
+    {
+        using var app = TestApp.Start().IntoBattle().Fire(2, 3).Seconds(0.3f);
+        var stuck = World.Find<BulletController>()!.Node;
+        stuck.Body.Freeze();
+        Enemy.Node.Active = false;
+
+        app.Seconds(9.8f).Fire(2, 3);
+
+        Assert.True(stuck.IsDestroyed);
+        Assert.Single(World.FindAll<BulletController>());
+    }
+
+    [Fact]
+    public void On_a_fourth_level_the_enemy_is_tougher_and_each_of_its_shells_hits_harder_than_the_last()
+    {
+        using var app = TestApp.Start(prefs: ("numberTank", 3)).IntoBattle().SkipTo(4);
+        Assert.Equal(3, Enemy.HitPoints);
+        foreach (var damage in new[] { 2, 3 })
+        {
+            app.Until(() => World.Find<BulletEnemy>() is null).Until(() => World.Find<BulletEnemy>() is not null).Frames(1);
+            Assert.Equal(damage, World.Find<BulletEnemy>()!.damge);
+        }
+        app.SkipTo(5);
+        Assert.Equal((3, 3), (Enemy.HitPoints, Prefs.GetInt(PrefKeys.EnemyDamage)));
+    }
+}
