@@ -35,7 +35,7 @@ static class BattleScene
         hud.IconButton("Home", Icons.Home, Role.Elsewhere, manager.Home).At(Anchor.TopLeft, 24, -20).Keyed(Key.Escape);
         hud.MuteButton().At(Anchor.TopLeft, 100, -20);
         Hint(hud, manager);
-        ui.GoldPill().At(Anchor.TopRight, -24, -20);
+        ui.GoldPill();
 
         shop.Closable(manager.CloseShop);
         WaysOn(lost, manager, lost.Button("SHOP", Role.Pay, manager.Shop).Sized(160, 68));

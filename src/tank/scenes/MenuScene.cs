@@ -24,7 +24,7 @@ static class MenuScene
         start.Button("SHOP", Role.Elsewhere, menu.PlayShop, Icons.Cart).Sized(240, 72).At(0, -110);
         start.HubButton();
         start.MuteButton().At(Anchor.BottomRight, -24, 20);
-        ui.GoldPill().At(Anchor.TopRight, -24, -20);
+        ui.GoldPill();
     }
 
     static void Standoff(Node scene)
