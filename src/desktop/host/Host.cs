@@ -21,6 +21,7 @@ static class Host
         {
             DataFolder = options.DataDir,
             WindowSize = window.PixelSize,
+            Language = SystemLanguage(),
             Verbose = options.Verbose,
             Hooks = Collection.Hooks,
         });
@@ -38,6 +39,14 @@ static class Host
         {
             app.Quit();
         }
+    }
+
+    static unsafe string SystemLanguage()
+    {
+        var locales = SDL3.SDL_GetPreferredLocales(null);
+        var language = locales is null || locales[0] is null ? null : SDL3.PtrToStringUTF8(locales[0]->language);
+        SDL3.SDL_free(locales);
+        return language ?? "en";
     }
 
     static void Run(App app, Window window, QuitSignals signals)

@@ -16,6 +16,7 @@ public sealed class App
     public App(AppOptions options)
     {
         Log.Verbose = options.Verbose;
+        Language = options.Language;
         Time.Clock = options.Clock;
         Screen.WindowSize = options.WindowSize;
         Dice.Seed(options.Seed);
@@ -30,6 +31,9 @@ public sealed class App
 
     /// <summary>The app's version, such as "1.0.0".</summary>
     public static string Version => typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <inheritdoc cref="AppOptions.Language"/>
+    public static string Language { get; private set; } = "";
 
     /// <summary>Whether game code has asked the host to end the app.</summary>
     public static bool QuitRequested { get; private set; }

@@ -11,6 +11,9 @@ public sealed record AppOptions
 
     public Vector2 WindowSize { get; init; } = new(1280, 720);
 
+    /// <summary>The two-letter code of the language that the system is set to.</summary>
+    public string Language { get; init; } = "en";
+
     public bool Verbose { get; init; }
 
     /// <summary>What is to run while the app loads. Scenes are registered in any phase before the first one opens.</summary>

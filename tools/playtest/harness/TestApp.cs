@@ -139,7 +139,8 @@ public sealed partial class TestApp : IDisposable
             lock (log) log.Add(line);
         };
         Faults.Reported += (thrown, culprit) => fault ??= new($"{culprit} threw: {thrown.Message}", thrown);
-        App = new(new() { DataFolder = Folder, Seed = Setup.Seed, Clock = Clock, WindowSize = windowSize, Hooks = hooks }) { Draws = false };
+        var options = new AppOptions { DataFolder = Folder, Seed = Setup.Seed, Clock = Clock, WindowSize = windowSize };
+        App = new(options with { Language = Setup.Language, Hooks = hooks }) { Draws = false };
         ThrowIfFaulted();
     }
 

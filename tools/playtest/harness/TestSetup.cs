@@ -9,6 +9,8 @@ public sealed record TestSetup
 
     public Vector2 WindowSize { get; init; } = new(1280, 720);
 
+    public string Language { get; init; } = "en";
+
     /// <summary>The date and time at the start; the local time zone is UTC.</summary>
     public DateTimeOffset Now { get; init; } = new(2030, 3, 14, 9, 0, 0, TimeSpan.Zero);
 
