@@ -53,7 +53,8 @@ public sealed class DataTests
 
         Assert.Equal(Enumerable.Range(0, ids.Length), ids.Order());
         app.App.Quit();
-        Assert.Equal([4000, 3999, 1], new[] { "count", DataKeys.MaxLevel, DataKeys.SessionCount }.Select(key => (int)app.OnDisk(key)!));
+        string[] counters = ["count", DataKeys.MaxLevel, DataKeys.SessionCount];
+        Assert.Equal([4000, 3999, 1], counters.Select(key => (int)app.OnDisk(key)!));
         Assert.Contains("\"amount\":4000,", (string)app.OnDisk(DataKeys.RequestQueue)![0]!["data"]!);
     }
 }

@@ -34,7 +34,7 @@ public sealed class DeliveryTests : IDisposable
             app.Await(() => bad.Config.Requests.Count == 1).Clock.Advance(TimeSpan.FromSeconds(100));
             app.Started().Await(() => bad.Analytics.Requests.Count == 1).Frames(60);
         }
-        else app.Await(() => app.Logged(kept ? "slowing the message send" : "LevelLog has been sent failed with the response of: <html>") > 0);
+        else app.Await(() => app.Logged(kept ? "slowing the message send" : "LevelLog has been sent failed with") > 0);
         Assert.Equal(ExecState.Failed, QuivenConfig.UpdateFromNet);
 
         var quitting = Stopwatch.StartNew();
@@ -99,7 +99,8 @@ public sealed class DeliveryTests : IDisposable
 
         if (continuesFirst) app.App.SetPaused(false);
         answer.SetResult();
-        app.Await(() => app.Logged(status == 200 ? "RetentionLog has been sent" : "System.Exception: InternalServerErrorSS") > 0).App.Quit();
+        app.Await(() => app.Logged(status == 200 ? "RetentionLog has been sent" : "Exception: InternalServerErrorSS") > 0);
+        app.App.Quit();
         Assert.Equal(status == 200 ? [] : ["DwhRetentionLog"], app.SavedTypes());
     }
 

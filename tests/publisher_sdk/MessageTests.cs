@@ -31,10 +31,12 @@ public sealed class MessageTests : IDisposable
     {
         using var app = publisher.Start();
         ZERUda.Log.LevelLog(1, TimeSpan.FromSeconds(59.9), -2, new string('x', 25), LevelStatus.Fail);
-        foreach (var status in new[] { LevelStatus.Pass, LevelStatus.Pass, LevelStatus.Fail, LevelStatus.Pass }) SdkApp.LogLevel(3, status);
+        foreach (var status in new[] { LevelStatus.Pass, LevelStatus.Pass, LevelStatus.Fail, LevelStatus.Pass })
+            SdkApp.LogLevel(3, status);
         app.Await(() => publisher.Messages("/level-log").Count == 5);
 
-        publisher.Messages("/level-log")[0].Holds($$"""{"duration":59,"wave":-2,"difficulty":"{{new string('x', 20)}}","status":"Fail"}""");
+        publisher.Messages("/level-log")[0]
+            .Holds($$"""{"duration":59,"wave":-2,"difficulty":"{{new string('x', 20)}}","status":"Fail"}""");
         Assert.Equal(1, app.Logged("the value of field wave of LevelLog must be non-negative, input value '-2'"));
         Assert.Equal(1, app.Logged("has the length of 25, substring-ing it down"));
         Assert.Equal(2, app.Logged("Already passed the level before"));

@@ -19,7 +19,10 @@ sealed class Publisher : IDisposable
 
     public TestSetup Setup => new()
     {
-        Files = { ["settings.json"] = $$"""{"analyticsHost": "{{Analytics.Address}}", "remoteConfigHost": "{{Config.Address}}"}""" },
+        Files =
+        {
+            ["settings.json"] = $$"""{"analyticsHost": "{{Analytics.Address}}", "remoteConfigHost": "{{Config.Address}}"}""",
+        },
     };
 
     public static string Reply(params (string Name, object? Value)[] configs) => System.Text.Json.JsonSerializer.Serialize(

@@ -30,7 +30,8 @@ public sealed class SchedulerTests
     public void A_stop_handler_that_throws_does_not_keep_the_data_from_being_saved()
     {
         using var app = Publisher.Launch();
-        QuivenMain.Instance.OnGameStop += (_, _) => throw new AggregateException(new TimeoutException("one"), new TimeoutException("two"));
+        QuivenMain.Instance.OnGameStop += (_, _) =>
+            throw new AggregateException(new TimeoutException("one"), new TimeoutException("two"));
         app.Started().App.SetPaused(true);
         Assert.Equal(2, app.Logged("[Quiven] System.TimeoutException"));
         Assert.Equal(["DwhRetentionLog"], app.SavedTypes());

@@ -25,8 +25,9 @@ public sealed record DataWrapper(string MessageType, string URL, [property: Json
 
         var request = new HttpRequest { URL = URL, JsonBody = Json.Write(this), Timeout = SendTimeout };
         var reply = request.InvokeAndGet() ?? throw request.Exception!;
+        var accepted = reply.Where(letter => !char.IsControl(letter)).SequenceEqual("SS");
         if (reply == "") log.Error("");
-        else if (reply.Where(letter => !char.IsControl(letter)).SequenceEqual("SS")) log.Info($"{MessageType[3..]} has been sent successfully");
+        else if (accepted) log.Info($"{MessageType[3..]} has been sent successfully");
         else log.Error($"{MessageType[3..]} has been sent failed with the response of: {reply}");
     }
 

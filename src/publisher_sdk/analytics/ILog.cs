@@ -1,6 +1,6 @@
 namespace Quiven;
 
-/// <summary>What a game reports to the publisher. Each call returns at once, never throws, and may come before start-up.</summary>
+/// <summary>What a game reports to the publisher. A call returns at once, never throws, and may precede start-up.</summary>
 public interface ILog
 {
     void AdsLog(int maxPassedLevel, AdType type, string adWhere);

@@ -1,6 +1,6 @@
 namespace Quiven;
 
-/// <summary>Posts the waiting messages every few seconds, and keeps those not yet delivered in the data store over a stop.</summary>
+/// <summary>Posts the waiting messages every few seconds, and keeps the undelivered in the data store over a stop.</summary>
 public sealed class MessageSender : FSingleton<MessageSender>
 {
     const int MaxWaiting = 100, MaxFailures = 3;
@@ -35,7 +35,7 @@ public sealed class MessageSender : FSingleton<MessageSender>
 
     public void Enqueue(DwhMessage message) => waitingQueue.Enqueue(message.Wrap());
 
-    /// <summary>Builds and queues a message on a pool thread once the SDK has started, or at a stop if that comes first.</summary>
+    /// <summary>Builds and queues a message on a pool thread after start-up, or at a stop if that comes first.</summary>
     public void EnqueueAfterInit(Func<DwhMessage> build)
     {
         unbuilt.Enqueue(build);
@@ -98,7 +98,8 @@ public sealed class MessageSender : FSingleton<MessageSender>
     void ForgetSavedCopy()
     {
         if (!sendingIsSaved) return;
-        FData.Instance.ComputeIfPresent<List<DataWrapper>>(DataKeys.RequestQueue, saved => saved?.FindAll(other => other != sending));
+        FData.Instance.ComputeIfPresent<List<DataWrapper>>(
+            DataKeys.RequestQueue, saved => saved?.FindAll(other => other != sending));
         sendingIsSaved = false;
     }
 

@@ -1,6 +1,6 @@
 namespace Quiven;
 
-/// <summary>The games' door to the publisher's analytics. Counters change at once; messages are built off the main thread.</summary>
+/// <summary>The games' door to the publisher's analytics. Counters change at once; messages are built on the pool.</summary>
 public sealed class ZERUda : FSingleton<ZERUda>, ILog
 {
     public static ILog Log => Instance;
@@ -40,5 +40,6 @@ public sealed class ZERUda : FSingleton<ZERUda>, ILog
         ResourceCounter.Instance.Summarize(flowType, itemType, itemId, currency, amount);
     }
 
-    static void LogCall(string name, params object?[] values) => AnalyticLogger.Instance.Info($"ZerUda => {name} {Json.Write(values)}");
+    static void LogCall(string name, params object?[] values) =>
+        AnalyticLogger.Instance.Info($"ZerUda => {name} {Json.Write(values)}");
 }

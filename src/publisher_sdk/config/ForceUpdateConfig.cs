@@ -1,6 +1,6 @@
 namespace Quiven;
 
-/// <summary>The remote settings of the update popup: the version it insists on, the one it suggests, and where to get them.</summary>
+/// <summary>The update popup's settings: the version it insists on, the one it suggests, and where to get them.</summary>
 public sealed class ForceUpdateConfig : QuivenConfig
 {
     public string f_core_popupUpdate_url_store_android = "";

@@ -20,12 +20,14 @@ public abstract class QuivenConfig
     public static IReadOnlyList<ConfigObject> TestingConfigs => ConfigRegistry.Instance.TestingConfigs;
 
     /// <summary>The instance that replies are applied to, or plain defaults for a class that is not registered.</summary>
-    public static T Instance<T>() where T : QuivenConfig, new() => ConfigRegistry.Instance.Configs.OfType<T>().FirstOrDefault() ?? new T();
+    public static T Instance<T>() where T : QuivenConfig, new() =>
+        ConfigRegistry.Instance.Configs.OfType<T>().FirstOrDefault() ?? new T();
 
     /// <summary>Sets the field that the item names, if it is a public instance field that can take the value.</summary>
     public void Apply(ConfigObject item)
     {
-        if (GetType().GetField(item.Name ?? "", BindingFlags.Public | BindingFlags.Instance) is not { IsInitOnly: false } field) return;
+        var field = GetType().GetField(item.Name ?? "", BindingFlags.Public | BindingFlags.Instance);
+        if (field is null || field.IsInitOnly) return;
         try
         {
             if (item.PlainValue() is { } value)
@@ -49,7 +51,8 @@ public abstract class QuivenConfig
         };
         var text = request.InvokeAndGet() ?? throw request.Exception!;
         CoreLogger.Instance.Info(text);
-        if (Json.Read<ReceiveConfig>(text) is not { Configs: not null } reply) throw new FSdkException("The reply holds no configs");
+        if (Json.Read<ReceiveConfig>(text) is not { Configs: not null } reply)
+            throw new FSdkException("The reply holds no configs");
 
         // Saved first: a reply that cannot be written out again is refused before it has changed anything.
         FData.Instance.Save(DataKeys.Config, reply);
@@ -69,7 +72,8 @@ public abstract class QuivenConfig
             while (!pull.Done && pull.Exception is null) yield return null;
 
             UpdateFromNet = pull.Done ? ExecState.Succeed : ExecState.Failed;
-            if (!pull.Done) CoreLogger.Instance.Error(pull.Exception);
+            if (Hosts.RemoteConfig == "") CoreLogger.Instance.Info("No remote configuration host is set");
+            else if (!pull.Done) CoreLogger.Instance.Error(pull.Exception);
         }
     }
 }

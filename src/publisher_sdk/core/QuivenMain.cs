@@ -1,6 +1,6 @@
 namespace Quiven;
 
-/// <summary>The SDK's heart: starts its modules, and turns the app's comings and goings into game stop and game continue.</summary>
+/// <summary>Starts the SDK's modules, and turns the app's comings and goings into game stop and game continue.</summary>
 public sealed class QuivenMain : Component
 {
     const string ObjectName = "Quiven";
@@ -14,7 +14,7 @@ public sealed class QuivenMain : Component
     /// <summary>Raised once, when the start sequence has ended.</summary>
     public static event EventHandler? OnInitComplete;
 
-    /// <summary>The app has lost the focus, been paused or is quitting; raised once however many of these come together.</summary>
+    /// <summary>The app has lost the focus, been paused or is quitting; raised once when these come together.</summary>
     public event EventHandler? OnGameStop;
 
     public event EventHandler? OnGameContinue;

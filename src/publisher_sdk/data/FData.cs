@@ -12,7 +12,7 @@ public sealed class FData : FSingleton<FData>, IFEssential
     string? written;
 
     // Lazy, because the start sequence makes a second FData, which only passes the stop on to the shared one.
-    public FData() => cache = new(() => new((file.Load<Dictionary<string, string>>() ?? []).Where(entry => entry.Value is not null)));
+    public FData() => cache = new(Load);
 
     FConcurrentDict<string, string> Cache => cache.Value;
 
@@ -35,7 +35,7 @@ public sealed class FData : FSingleton<FData>, IFEssential
 
     public void Save<T>(string key, T value) => Cache[key] = Json.Write(value);
 
-    /// <summary>Under the key's lock, stores what the function makes of (whether there is a value, that value). Null removes it.</summary>
+    /// <summary>Under the key's lock, stores what the function makes of (exists, old value). Null removes it.</summary>
     public T? Compute<T>(string key, Func<bool, T?, T?> function)
     {
         T? result = default;
@@ -52,7 +52,8 @@ public sealed class FData : FSingleton<FData>, IFEssential
     public (bool Present, T? Result) ComputeIfPresent<T>(string key, Func<T?, T?> function)
     {
         T? result = default;
-        var (present, _) = Cache.ComputeIfPresent(key, text => TryRead(text, out T? old) ? Json.Write(result = function(old)) : null);
+        var (present, _) = Cache.ComputeIfPresent(
+            key, text => TryRead(text, out T? old) ? Json.Write(result = function(old)) : null);
         return (present, result);
     }
 
@@ -71,6 +72,9 @@ public sealed class FData : FSingleton<FData>, IFEssential
     public void OnPreContinue() { }
 
     public void OnPostStop() => Instance.SaveData();
+
+    FConcurrentDict<string, string> Load() =>
+        new((file.Load<Dictionary<string, string>>() ?? []).Where(entry => entry.Value is not null));
 
     string FileText() => Json.Write(Cache.Snapshot().OrderBy(entry => entry.Key, StringComparer.Ordinal).ToDictionary());
 

@@ -1,9 +1,10 @@
 namespace Quiven;
 
-/// <summary>A text file of the SDK's, under "data" in the data folder. It is written whole, and recovered from its backup.</summary>
+/// <summary>A text file of the SDK's, under "data" in the data folder. It is written whole and has a backup.</summary>
 public sealed class FFile(string fileName)
 {
-    readonly SavedFile file = new(Path.Combine("data", fileName.EndsWith(".txt", StringComparison.Ordinal) ? fileName : fileName + ".txt"));
+    readonly SavedFile file =
+        new(Path.Combine("data", fileName.EndsWith(".txt", StringComparison.Ordinal) ? fileName : fileName + ".txt"));
 
     public string GetFilePath() => file.Path;
 
@@ -11,8 +12,9 @@ public sealed class FFile(string fileName)
     public T? Load<T>() where T : class
     {
         if (file.Read(Json.Read<T>) is { } content) return content;
-        CoreLogger.Instance.Warning($"Failed to load file from: {GetFilePath()}. If this is the first time you run game with SDK, " +
-            "ignore this exception. If this is not the first time, something is definitely wrong (._.|||)");
+        CoreLogger.Instance.Warning($"Failed to load file from: {GetFilePath()}. " +
+            "If this is the first time you run game with SDK, ignore this exception. " +
+            "If this is not the first time, something is definitely wrong (._.|||)");
         return null;
     }
 

@@ -26,12 +26,14 @@ public static class PlayerParams
     }
 
     /// <summary>The number of this run, from 1. The first read of a run counts it.</summary>
-    public static int SessionId => Data.Compute<int>(DataKeys.SessionCount, (_, runs) => sessionId < 0 ? sessionId = runs + 1 : sessionId);
+    public static int SessionId =>
+        Data.Compute<int>(DataKeys.SessionCount, (_, runs) => sessionId < 0 ? sessionId = runs + 1 : sessionId);
 
     public static string AccountID => Data.GetOrDefault(DataKeys.AccountId, FDeviceInfo.DeviceId);
 
     /// <summary>The local day of the first run.</summary>
-    public static DateTime FirstLoginDate => FTime.LocalDate(Data.GetOrDefault(DataKeys.FirstLoginDate, FDeviceInfo.FirstLogInDateTime));
+    public static DateTime FirstLoginDate =>
+        FTime.LocalDate(Data.GetOrDefault(DataKeys.FirstLoginDate, FDeviceInfo.FirstLogInDateTime));
 
     /// <summary>The name of the A/B test that the player is in.</summary>
     public static string AbTestingVariable => abTestVariable ?? KeepForTheRun(ref abTestVariable, QuivenConfig.RunningAbTesting);

@@ -23,7 +23,7 @@ public sealed class LoopbackServer : IDisposable
         Task.Run(Accept);
     }
 
-    /// <summary>The base address, with no closing slash. Once the server is disposed, it is that of a server that is down.</summary>
+    /// <summary>The base address, with no closing slash. Once disposed, it stands for a server that is down.</summary>
     public string Address { get; }
 
     public Func<ServerRequest, ServerReply> Respond { get; set; }

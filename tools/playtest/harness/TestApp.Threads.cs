@@ -8,7 +8,7 @@ public sealed partial class TestApp
 {
     static readonly TimeSpan RealPatience = TimeSpan.FromSeconds(30);
 
-    /// <summary>Waits for something that another thread or a server brings about, running frames slowly enough for them.</summary>
+    /// <summary>Waits for what another thread or a server brings about, running frames slowly enough for them.</summary>
     public TestApp Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(2))

@@ -23,7 +23,8 @@ sealed class PublisherSdkSubject : Subject
     static void Popup(Album album, string name, string setting, TestSetup setup)
     {
         if (!album.Wants(name)) return;
-        using var server = new LoopbackServer(_ => $$"""{"configs": [{"name": "f_core_popupUpdate_{{setting}}_android", "value": "99"}]}""");
+        var reply = $$"""{"configs": [{"name": "f_core_popupUpdate_{{setting}}_android", "value": "99"}]}""";
+        using var server = new LoopbackServer(_ => reply);
         setup.Files["settings.json"] = $$"""{"remoteConfigHost": "{{server.Address}}"}""";
         using var app = TestApp.Start(setup);
         album.Take(app.Await(() => World.Find<QuivenPopupForceUpdate>() is not null).Seconds(1), name);

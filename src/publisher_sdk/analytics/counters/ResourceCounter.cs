@@ -13,8 +13,8 @@ public sealed class ResourceCounter : FSingleton<ResourceCounter>
         new ScheduleAction(new WaitInit(Flush), TimeSpan.FromSeconds(5)).Schedule();
     }
 
-    public void Summarize(FlowType flowType, string? itemType, string? itemId, string? currency, long amount) => countMap.AddOrUpdate(
-        new(flowType, itemType ?? "", itemId ?? "", currency ?? ""), static (_, more) => more, static (_, sum, more) => sum + more, amount);
+    public void Summarize(FlowType flowType, string? itemType, string? itemId, string? currency, long amount) =>
+        countMap.AddOrUpdate(new(flowType, itemType ?? "", itemId ?? "", currency ?? ""), amount, (_, sum) => sum + amount);
 
     void Flush()
     {

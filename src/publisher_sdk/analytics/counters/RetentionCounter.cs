@@ -9,8 +9,9 @@ public sealed class RetentionCounter : IFInit
     public static int Retention => Math.Max(0, (FTime.Now.Date - FirstLoginDate).Days);
 
     /// <summary>Whether today is a later day than that of the last start.</summary>
-    public static bool RetentionChanged => FTime.Now.Date >
-        (FData.Instance.GetOrDefault<DateTimeOffset?>(DataKeys.LatestDate, null) is { } latest ? FTime.LocalDate(latest) : FirstLoginDate);
+    public static bool RetentionChanged => FTime.Now.Date > (LatestStart is { } latest ? FTime.LocalDate(latest) : FirstLoginDate);
+
+    static DateTimeOffset? LatestStart => FData.Instance.GetOrDefault<DateTimeOffset?>(DataKeys.LatestDate, null);
 
     public IEnumerator<object?> Init()
     {

@@ -10,8 +10,8 @@ sealed class ActionTrail : FSingleton<ActionTrail>
     public ActionTrail()
     {
         var sdk = QuivenMain.Instance;
-        sdk.OnGameContinue += (_, _) => MessageSender.Instance.Enqueue(new DwhActionLog("GameContinue", FTime.CurrentTimeMillis()));
-        sdk.OnGameStop += (_, _) => new DwhActionLog("GameStop", FTime.CurrentTimeMillis()).Wrap().SendOnNewThread();
+        sdk.OnGameContinue += (_, _) => MessageSender.Instance.Enqueue(Now("GameContinue"));
+        sdk.OnGameStop += (_, _) => Now("GameStop").Wrap().SendOnNewThread();
     }
 
     public string SessionUid { get; } = Guid.NewGuid().ToString();
@@ -27,4 +27,6 @@ sealed class ActionTrail : FSingleton<ActionTrail>
             return step;
         }
     }
+
+    static DwhActionLog Now(string action) => new(action, FTime.CurrentTimeMillis());
 }

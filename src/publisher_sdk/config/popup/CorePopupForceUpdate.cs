@@ -7,9 +7,10 @@ public sealed class CorePopupForceUpdate : Component
 {
     public static void Init() => QuivenMain.OnInitComplete += OnInitComplete;
 
-    public static void OnInitComplete(object? sender, EventArgs args) => QuivenMain.Instance.AddIfNotExist<CorePopupForceUpdate>();
+    public static void OnInitComplete(object? sender, EventArgs args) =>
+        QuivenMain.Instance.AddIfNotExist<CorePopupForceUpdate>();
 
-    /// <summary>1, 0 or -1 as the first is newer, the same or older over the parts that both have; -1 if one is no number.</summary>
+    /// <summary>1, 0 or -1 as the first is newer, the same or older in the parts they share; -1 if one is no number.</summary>
     public static int CompareVersion(string v1, string v2)
     {
         foreach (var (first, second) in v1.Split('.').Zip(v2.Split('.')))

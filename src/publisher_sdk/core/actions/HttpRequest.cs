@@ -32,7 +32,8 @@ public sealed class HttpRequest : StartAction
     Exception? Exchange()
     {
         using var request = new HttpRequestMessage(RequestType, URL);
-        if (!string.IsNullOrWhiteSpace(JsonBody)) request.Content = new StringContent(JsonBody, Encoding.UTF8, "application/json");
+        if (!string.IsNullOrWhiteSpace(JsonBody))
+            request.Content = new StringContent(JsonBody, Encoding.UTF8, "application/json");
         foreach (var (name, value) in Headers) request.Headers.Add(name, value);
 
         using var timeout = new CancellationTokenSource(Timeout, Time.Clock);
