@@ -9,7 +9,7 @@ public static class SdkTemplates
     {
         var canvas = node.Add(new Canvas { SortLayer = SortLayer.Overlay }).WithClicks();
         var dialog = canvas.Dialog(App.Name.ToUpperInvariant(), 620, 440);
-        dialog.Image(Sprite.Load("publisher_sdk/config/popup/update"), 360, 204).At(0, 68);
+        dialog.Image(Sprite.Load("publisher_sdk/update"), 360, 204).At(0, 68);
         var title = dialog.Heading("A new version is ready!", 34).Sized(560, 48).At(0, -70);
 
         var okCancel = dialog.Add("OkCancel", new Widget()).At(0, -152);
