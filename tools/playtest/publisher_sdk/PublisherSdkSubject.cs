@@ -17,7 +17,7 @@ sealed class PublisherSdkSubject : Subject
 
         using var app = TestApp.Start();
         SdkTemplates.DemoPanel.Spawn(Vector2.Zero);
-        album.Take(app.Seconds(1), "demo-panel");
+        album.Take(app.Seconds(2), "demo-panel");
     }
 
     static void Popup(Album album, string name, string setting, TestSetup setup)
