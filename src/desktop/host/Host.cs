@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using SDL;
 
 namespace Pellivane.Desktop;
@@ -10,6 +11,10 @@ static class Host
 
     public static void Play(Options options)
     {
+        // Records what is compiled at start-up, so that the next start can compile it on other cores while the window opens.
+        ProfileOptimization.SetProfileRoot(options.DataDir);
+        ProfileOptimization.StartProfile("startup.cache");
+
         using var signals = new QuitSignals();
 
         // The first SVG is slow to paint, so it is painted while the window opens and the hub is built.

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Pellivane.Desktop;
 
 /// <summary>Keeps each picture on a texture at about the scale at which it is seen, for as long as it is seen.</summary>
-sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
+sealed unsafe class Atlas(SDL_Renderer* renderer, bool premultiplied) : IDisposable
 {
     const int PageSide = 1024, LargestOnPage = 400;
 
@@ -56,6 +56,7 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         for (var i = 0; i < bitmaps.Length; i++)
         {
             using var bitmap = bitmaps[i];
+            if (!premultiplied) Painter.Straighten(bitmap);
             Place(unpainted[i], bitmap).LastUsed = frame;
         }
         unpainted.Clear();

@@ -36,6 +36,13 @@ static class Painter
         return bitmap;
     }
 
+    /// <summary>Turns premultiplied pixels into ones with straight alpha, where they lie.</summary>
+    public static void Straighten(SKBitmap bitmap)
+    {
+        using var original = SKImage.FromPixelCopy(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        original.ReadPixels(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul), bitmap.GetPixels(), bitmap.RowBytes);
+    }
+
     static void PaintSprite(SKCanvas canvas, Sprite sprite, Finish finish)
     {
         if (DrawingOf(sprite) is not { } drawing) return;

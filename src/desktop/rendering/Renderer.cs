@@ -14,6 +14,7 @@ sealed unsafe class Renderer : IDisposable
     readonly List<Raster?> rasters = new(1024);
     readonly List<SDL_Vertex> vertices = new(8192);
     readonly List<int> indices = new(16384);
+    readonly bool premultiplied;
     Pass pass;
     string? game;
 
@@ -21,7 +22,10 @@ sealed unsafe class Renderer : IDisposable
     {
         Handle = SDL_CreateRenderer(window, (byte*)null);
         if (Handle is null) throw new DisplayException("there is nothing to draw with");
-        atlas = new Atlas(Handle);
+
+        // SDL's own rasteriser, the last resort on a machine with no graphics driver, blends only straight alpha.
+        premultiplied = SDL_GetRendererName(Handle) != "software";
+        atlas = new Atlas(Handle, premultiplied);
     }
 
     public SDL_Renderer* Handle { get; }
@@ -59,8 +63,7 @@ sealed unsafe class Renderer : IDisposable
     {
         var screen = list.Viewport;
         var mesh = list.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
-        var opaque = batch.Finish != Finish.Glow && raster is not { IsOpaque: false } && IsLargeAndSolid(mesh);
-        var next = new Pass(raster?.Sheet, opaque, InWindow(batch.Clip, screen));
+        var next = new Pass(raster?.Sheet, BlendFor(batch.Finish, raster, mesh), InWindow(batch.Clip, screen));
         if (next != pass) Flush();
         pass = next;
 
@@ -68,16 +71,17 @@ sealed unsafe class Renderer : IDisposable
         foreach (var index in list.Indices.Slice(batch.FirstIndex, batch.IndexCount)) indices.Add(index + shift);
 
         // With premultiplied colours, one that covers nothing is simply added: glow needs no blend mode of its own.
-        var covering = batch.Finish == Finish.Glow ? 0 : 1;
+        var covering = batch.Finish == Finish.Glow && premultiplied ? 0 : 1;
         var (origin, span) = raster?.Place ?? default;
         foreach (ref readonly var vertex in mesh)
         {
             var (color, uv) = (vertex.Color, origin + vertex.Uv * span);
             var alpha = Math.Clamp(color.A, 0, 1);
+            var weight = premultiplied ? alpha : 1;
             vertices.Add(new()
             {
                 position = new() { x = screen.Min.X + vertex.Position.X, y = screen.Max.Y - vertex.Position.Y },
-                color = new() { r = color.R * alpha, g = color.G * alpha, b = color.B * alpha, a = alpha * covering },
+                color = new() { r = color.R * weight, g = color.G * weight, b = color.B * weight, a = alpha * covering },
                 tex_coord = new() { x = uv.X, y = uv.Y },
             });
         }
@@ -88,9 +92,8 @@ sealed unsafe class Renderer : IDisposable
         if (indices.Count > 0 && pass.Clip.Width > 0 && pass.Clip.Height > 0)
         {
             var texture = pass.Sheet is null ? null : pass.Sheet.Texture;
-            var blend = (SDL_BlendMode)(pass.Opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-            if (texture is null) SDL_SetRenderDrawBlendMode(Handle, blend);
-            else SDL_SetTextureBlendMode(texture, blend);
+            if (texture is null) SDL_SetRenderDrawBlendMode(Handle, pass.Blend);
+            else SDL_SetTextureBlendMode(texture, pass.Blend);
 
             var (corner, size) = (pass.Clip.Min, pass.Clip.Size);
             var clip = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
@@ -102,6 +105,12 @@ sealed unsafe class Renderer : IDisposable
         vertices.Clear();
         indices.Clear();
     }
+
+    SDL_BlendMode BlendFor(Finish finish, Raster? raster, ReadOnlySpan<Vertex> mesh) => (SDL_BlendMode)(
+        finish != Finish.Glow && raster is not { IsOpaque: false } && IsLargeAndSolid(mesh) ? SDL_BLENDMODE_NONE
+        : premultiplied ? SDL_BLENDMODE_BLEND_PREMULTIPLIED
+        : finish == Finish.Glow ? SDL_BLENDMODE_ADD
+        : SDL_BLENDMODE_BLEND);
 
     static bool IsLargeAndSolid(ReadOnlySpan<Vertex> mesh)
     {
@@ -119,5 +128,5 @@ sealed unsafe class Renderer : IDisposable
         Vector2.Round(new(screen.Min.X + clip.Right, screen.Max.Y - clip.Bottom))));
 
     /// <summary>What the triangles of one call have in common. The clip is in window pixels, from the top left.</summary>
-    readonly record struct Pass(Sheet? Sheet, bool Opaque, Rect Clip);
+    readonly record struct Pass(Sheet? Sheet, SDL_BlendMode Blend, Rect Clip);
 }
