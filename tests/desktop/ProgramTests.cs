@@ -14,6 +14,21 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(1000, 1100)]
+    public void A_click_shorter_than_a_frame_presses_a_button(int width, int height)
+    {
+        var (name, place) = LastButtonOfTheHub(new(width, height));
+        using var game = Started("--size", $"{width}x{height}");
+
+        display.Do($"mousemove --window {game.Window} {place.X:0} {place.Y:0} mousedown 1 mouseup 1");
+
+        game.AwaitLog($"Clicked \"{name}\"");
+        AssertQuietEnd(game.Signal("TERM"));
+    }
+
+    [Theory]
     [InlineData("close")]
     [InlineData("TERM")]
     [InlineData("INT")]
@@ -91,6 +106,13 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
 
         AssertOneLine(game.Signal("TERM"), 0, named);
         Assert.Equal(settings, Read("settings.json"));
+    }
+
+    static (string Name, Vector2 Place) LastButtonOfTheHub(Vector2 windowSize)
+    {
+        using var app = TestApp.Start(new TestSetup { WindowSize = windowSize }).Seconds(1);
+        var button = app.Buttons.Last(button => button.Caption == "PLAY");
+        return (button.Name, Screen.ToWindow(button.Point));
     }
 
     static void AssertQuietEnd(RunningGame game)

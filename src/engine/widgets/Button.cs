@@ -96,6 +96,7 @@ public class Button : Image
 
     void Click()
     {
+        Log.Debug($"Clicked \"{Node.Name}\".");
         Canvas?.Announce(this);
         Clicked?.Invoke();
     }
