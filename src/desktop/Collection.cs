@@ -19,5 +19,6 @@ public static class Collection
     static void RegisterScenes()
     {
         HubScene.Register();
+        Obrindel.BrawlerGame.Register();
     }
 }
