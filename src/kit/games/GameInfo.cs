@@ -13,17 +13,17 @@ public sealed record GameInfo(Game Game, string Title, string Folder, string Loa
     public static readonly IReadOnlyList<GameInfo> All =
     [
         new(Game.Jetpack, "Jet Pack", "jetpack", "LumiqoLoading",
-            "Hold to fly, dodge the saws and catch every star.", Color.Hex(0x2a1f78), Color.Hex(0xd66bd0)),
+            "Hold to fly, dodge the saws, catch the stars.", Color.Hex(0x2a1f78), Color.Hex(0xd66bd0)),
         new(Game.Brawler, "Block Brawl", "brawler", "Loading",
-            "Punch, slash and shoot through waves of monsters.", Color.Hex(0x1f5cb8), Color.Hex(0x62d0ff)),
+            "Slash and shoot through waves of monsters.", Color.Hex(0x1f5cb8), Color.Hex(0x62d0ff)),
         new(Game.Ragdoll, "Ragdoll Crash", "ragdoll", "RagDollLoading",
-            "Launch, flip and tumble. The harder you fall, the better.", Color.Hex(0xc9523c), Color.Hex(0xffb36b)),
+            "Launch, flip and crash. Harder falls pay more.", Color.Hex(0xc9523c), Color.Hex(0xffb36b)),
         new(Game.Archery, "Archery Duel", "archery", "Loading_Archer",
             "Drag to aim, let go to shoot. Go for the head.", Color.Hex(0x432c86), Color.Hex(0xff9a76)),
         new(Game.ObstacleRun, "Obstacle Run", "obstacle_run", "VorpaneLoading",
-            "Run, jump and ride past the traps, against the clock.", Color.Hex(0x176b80), Color.Hex(0x3ddc97)),
+            "Run, jump and ride past traps. Beat the clock.", Color.Hex(0x176b80), Color.Hex(0x3ddc97)),
         new(Game.Tank, "Tank Duel", "tank", "GameLoading",
-            "Drag to aim the cannon, and hit before you are hit.", Color.Hex(0x356b2c), Color.Hex(0xf0cf6a)),
+            "Drag to aim the cannon. Hit before you are hit.", Color.Hex(0x356b2c), Color.Hex(0xf0cf6a)),
     ];
 
     public bool UsesGold => Game is not (Game.Jetpack or Game.ObstacleRun);

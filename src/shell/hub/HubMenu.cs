@@ -71,10 +71,10 @@ sealed class HubMenu
     {
         var card = Launching(game, canvas.Add(game.Title, new Button()));
         var footer = card.DressAsCard(game, 196);
-        footer.Heading(game.Title, 36).At(0, 62);
-        var level = footer.Heading("", 24, Palette.Muted).Aligned(TextAlign.Right).Sized(110, 30).At(Anchor.Right, -24, 18);
-        ShowLevel(game, level, footer.Bar(214, 20).At(Anchor.Left, 24, 18));
-        PlayButton(footer, game).Sized(332, 76).At(Anchor.Bottom, 0, 20);
+        footer.Heading(game.Title, 36).At(0, 66);
+        var level = footer.Heading("", 24, Palette.Muted).Aligned(TextAlign.Right).Sized(110, 30).At(Anchor.Right, -24, 24);
+        ShowLevel(game, level, footer.Bar(214, 20).At(Anchor.Left, 24, 24));
+        PlayButton(footer, game).Sized(332, 74).At(Anchor.Bottom, 0, 19);
         return card;
     }
 

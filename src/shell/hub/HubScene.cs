@@ -18,6 +18,7 @@ public static class HubScene
         scene.Child("Music").Add(new Speaker { Clip = Sounds.Tune("shell/sounds/hub"), Loop = true, PlayOnStart = true });
 
         var orientation = scene.Child("Orientation");
+        orientation.IgnoresHold = true;
         orientation.Add(new AutoRotationScreen());
         orientation.Add(new OritentationScreen { horizontalMenu = HubMenu.Sideways(scene), VerticalMenu = HubMenu.Upright(scene) });
         Toast.Install();
