@@ -1,6 +1,8 @@
 namespace Pellivane.Services;
 
-/// <summary>Delivers the services' answers on the main thread, after the request has returned, and even while the game is held.</summary>
+/// <summary>
+/// Delivers the services' answers on the main thread, after the request has returned, and even while the game is held.
+/// </summary>
 sealed class ServiceLoop : Component
 {
     static ServiceLoop? instance;

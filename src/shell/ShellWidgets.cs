@@ -6,7 +6,8 @@ public static class ShellWidgets
     /// <summary>The button "Hub", in the top left corner.</summary>
     public static PushButton HubButton(this Widget parent)
     {
-        var button = parent.Button("GAMES", Role.Elsewhere, icon: Icons.Back).Named("Hub").Sized(170, 64).At(Anchor.TopLeft, 24, -20);
+        var button = parent.Button("GAMES", Role.Elsewhere, icon: Icons.Back).Named("Hub")
+            .Sized(170, 64).At(Anchor.TopLeft, 24, -20);
         button.Node.Add(new BackToBaseGame());
         return button;
     }
@@ -15,7 +16,9 @@ public static class ShellWidgets
     public static WalletPill GoldPill(this Widget parent) =>
         parent.Wallet(Icons.Coin, () => PellivaneGameManager.instance.GoldCount).Named("Gold").At(Anchor.TopRight, -24, -22);
 
-    /// <summary>The wallet's stars, in the top right corner; <paramref name="besideGold"/> leaves that corner to the gold.</summary>
+    /// <summary>
+    /// The wallet's stars, in the top right corner; <paramref name="besideGold"/> leaves that corner to the gold.
+    /// </summary>
     public static WalletPill StarPill(this Widget parent, bool besideGold = false)
     {
         var pill = parent.Wallet(Icons.Star, () => PellivaneGameManager.instance.StarCount).Named("Stars");

@@ -21,7 +21,8 @@ public class AdTests
         Assert.True(app.IsOnHub && !World.IsHeld);
         Assert.Equal(["aj_rewarded_show", "aj_rewarded_displayed"], app.Events("attribution").Names());
         Assert.Equal(
-            """{"ad_platform":"mediation","ad_source":"Pellivane","ad_unit_name":"house_rewarded","ad_format":"rewarded","currency":"USD","value":0}""",
+            """{"ad_platform":"mediation","ad_source":"Pellivane","ad_unit_name":"house_rewarded",""" +
+            "\"ad_format\":\"rewarded\",\"currency\":\"USD\",\"value\":0}",
             app.Events("analytics")[0]["parameters"]!.ToJsonString());
     }
 

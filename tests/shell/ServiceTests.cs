@@ -24,8 +24,8 @@ public class ServiceTests
     [InlineData("0.9", false)]
     public void Only_a_newer_version_in_the_store_bars_the_app(string offered, bool barred)
     {
-        using var app = StartWith($$"""{ "storeVersion": "{{offered}}", "storeUrl": "https://store.example/app" }""").Seconds(0.5f);
-        Assert.Equal(barred, !app.Hit(Key.Escape).Offers("PLAY"));
+        using var app = StartWith($$"""{ "storeVersion": "{{offered}}", "storeUrl": "https://store.example/app" }""");
+        Assert.Equal(barred, !app.Seconds(0.5f).Hit(Key.Escape).Offers("PLAY"));
         if (!barred) return;
 
         Uri? opened = null;

@@ -14,8 +14,8 @@ public class WalletTests
         app.Seconds(1);
 
         var path = Path.Combine(app.Folder, "prefs.json");
-        (int, int) Stored() => JsonNode.Parse(File.ReadAllText(path))!["int"] is { } ints ? ((int)ints["GoldAmount"]!, (int)ints["StarAmount"]!) : default;
-        Assert.True(SpinWait.SpinUntil(() => Stored() == (150, 3), TimeSpan.FromSeconds(10)));
+        int? Stored(string key) => File.Exists(path) ? (int?)JsonNode.Parse(File.ReadAllText(path))!["int"]![key] : null;
+        Assert.True(SpinWait.SpinUntil(() => Stored("GoldAmount") == 150 && Stored("StarAmount") == 3, TimeSpan.FromSeconds(10)));
         Assert.True(app.Restart().Shows("150"));
     }
 

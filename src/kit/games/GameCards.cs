@@ -5,7 +5,9 @@ public static class GameCards
 {
     const float Corner = 18, Edge = 4;
 
-    /// <summary>Draws a card over a widget, which it sizes, and returns the cream strip under the poster for the caller to fill.</summary>
+    /// <summary>
+    /// Draws a card over a widget, which it sizes, and returns the cream strip under the poster for the caller to fill.
+    /// </summary>
     public static Widget DressAsCard(this Widget card, GameInfo game, float footerHeight)
     {
         card.Sized(Poster.Width + Edge, Poster.Height + footerHeight + Edge);

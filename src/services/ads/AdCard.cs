@@ -41,7 +41,8 @@ public static class AdCard
         countdown.Caption("Your reward in", 28).At(-32, 0);
         var ring = countdown.Ring(58, Palette.Gold).At(Anchor.Right, -10);
         ring.Heading("", 30, Color.White).Following(() => (int)MathF.Ceiling(left));
-        var collect = screen.Button("COLLECT", Role.Go, Close, Icons.Gift).Sized(300, 84).At(0, below.Node.LocalPosition.Y).Pulsing().Hidden();
+        var collect = screen.Button("COLLECT", Role.Go, Close, Icons.Gift)
+            .Sized(300, 84).At(0, below.Node.LocalPosition.Y).Pulsing().Hidden();
         countdown.Updated(_ =>
         {
             left -= Time.RealDelta;

@@ -1,6 +1,8 @@
 namespace Pellivane.Services;
 
-/// <summary>Chooses the game that the next ad shows off: never the one being played, and in turn if the player has consented.</summary>
+/// <summary>
+/// Chooses the game that the next ad shows off: never the one being played, and in turn if the player has consented.
+/// </summary>
 static class AdRotation
 {
     const string LastShownKey = "Ads.LastShown";

@@ -40,7 +40,8 @@ sealed class Banner(BannerPosition position, Action<GameInfo> clicked) : Compone
     void Build()
     {
         canvas = Node.Add(new Canvas { Order = 1000 });
-        strip = canvas.Add("Banner ad", new Button(Plates.Flat(Color.White, 1)) { Swells = false, Anchors = new(0, AtTop ? 1 : 0, 1, 0) });
+        strip = canvas.Add("Banner ad", new Button(Plates.Flat(Color.White, 1)) { Swells = false });
+        strip.Anchors = new(0, AtTop ? 1 : 0, 1, 0);
         strip.Clicked += () => clicked(game);
         strip.Pill(48, 28).At(-322, 0).Heading("AD", 16, Color.White);
         title = strip.Caption("", 22, Palette.Gold).Sized(170, 32).At(-206, 0);

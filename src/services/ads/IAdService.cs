@@ -1,6 +1,8 @@
 namespace Pellivane.Services;
 
-/// <summary>Serves rewarded videos, interstitials and the banner. Every request is answered later, by <see cref="Reported"/>.</summary>
+/// <summary>
+/// Serves rewarded videos, interstitials and the banner. Every request is answered later, by <see cref="Reported"/>.
+/// </summary>
 public interface IAdService
 {
     /// <summary>Raised on the main thread, never from within a request.</summary>

@@ -5,7 +5,9 @@ namespace Pellivane.Services;
 /// <summary>An ad service whose ads show off the collection's own games.</summary>
 sealed class LocalAds : IAdService
 {
-    /// <summary>Games ask for an interstitial at every turn, so one is ready only this long after the start or the last one.</summary>
+    /// <summary>
+    /// Games ask for an interstitial at every turn, so one is ready only this long after the start or the last one.
+    /// </summary>
     const float SecondsBetweenInterstitials = 5 * 60;
 
     /// <summary>Requests that come within this time of each other are one load.</summary>
@@ -30,7 +32,8 @@ sealed class LocalAds : IAdService
 
     public void ValidateIntegration()
     {
-        if (Settings.Ads is not { Rewarded: true, Interstitial: true, Banner: true }) Log.Info($"Some ads are off: {Settings.Ads}");
+        if (Settings.Ads is not { Rewarded: true, Interstitial: true, Banner: true })
+            Log.Info($"Some ads are off: {Settings.Ads}");
     }
 
     /// <summary>The ads are our own, so any key will do, or none.</summary>
@@ -85,7 +88,7 @@ sealed class LocalAds : IAdService
             return;
         }
 
-        AdCard.OpenRewarded(AdRotation.Next(), clicked: () => Report(new(RewardedVideoClicked, Reward: Reward)), closed: watched =>
+        AdCard.OpenRewarded(AdRotation.Next(), () => Report(new(RewardedVideoClicked, Reward: Reward)), closed: watched =>
         {
             if (watched)
             {

@@ -27,7 +27,10 @@ sealed class LocalAppOpenAd : IAppOpenAd
 
         spent = true;
         AppOpenPace.NoteShown();
-        AdCard.Open(AdRotation.Next(), () => ServiceLoop.Post(() => Clicked?.Invoke()), () => ServiceLoop.Post(() => Closed?.Invoke()));
+        AdCard.Open(
+            AdRotation.Next(),
+            () => ServiceLoop.Post(() => Clicked?.Invoke()),
+            () => ServiceLoop.Post(() => Closed?.Invoke()));
         ServiceLoop.Post(() =>
         {
             Opened?.Invoke();

@@ -18,8 +18,9 @@ static class ConsentForm
         var form = screen.Dialog("YOUR PRIVACY", 620, 420);
         form.Icon(Icons.Shield, 100).At(0, 102);
         form.Text(Question, 24, Palette.Ink).Sized(540, 130).At(0, -18);
-        form.Row(28, form.Button("DECLINE", Role.Elsewhere, () => Answer(false)), form.Button("ACCEPT", Role.Elsewhere, () => Answer(true)))
-            .At(Anchor.Bottom, 0, 34);
+        var decline = form.Button("DECLINE", Role.Elsewhere, () => Answer(false));
+        var accept = form.Button("ACCEPT", Role.Elsewhere, () => Answer(true));
+        form.Row(28, decline, accept).At(Anchor.Bottom, 0, 34);
         form.Show();
     });
 }

@@ -10,7 +10,8 @@ sealed class EventFile : IAnalyticsService
     public Task<DependencyStatus> CheckDependencies() =>
         Task.FromResult(Directory.Exists(DataFolder.Path) ? DependencyStatus.Available : DependencyStatus.NoDataFolder);
 
-    public void LogEvent(string name, params ReadOnlySpan<(string Name, object Value)> parameters) => Append("analytics", name, parameters);
+    public void LogEvent(string name, params ReadOnlySpan<(string Name, object Value)> parameters) =>
+        Append("analytics", name, parameters);
 
     public static void Append(string service, string name, params ReadOnlySpan<(string Name, object Value)> values)
     {

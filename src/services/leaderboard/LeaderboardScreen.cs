@@ -16,7 +16,8 @@ static class LeaderboardScreen
         }
         else
         {
-            var rows = Enumerable.Range(0, LocalLeaderboard.Places).Select(place => Row(panel, place, scores.ElementAtOrDefault(place)));
+            var rows = Enumerable.Range(0, LocalLeaderboard.Places)
+                .Select(place => Row(panel, place, scores.ElementAtOrDefault(place)));
             panel.Column(8, rows).At(Anchor.Top, 0, -64);
         }
         panel.Show();
@@ -24,7 +25,8 @@ static class LeaderboardScreen
 
     static Widget Row(Widget panel, int place, HighScore? entry)
     {
-        var row = panel.Slot(RowWidth, RowHeight, entry is null ? Palette.Sand.WithAlpha(0.4f) : place == 0 ? Palette.Spark : null);
+        var fill = entry is null ? Palette.Sand.WithAlpha(0.4f) : place == 0 ? Palette.Spark : Palette.Sand;
+        var row = panel.Slot(RowWidth, RowHeight, fill);
         Sprite[] medals = [Icons.MedalGold, Icons.MedalSilver, Icons.MedalBronze];
         if (entry is not null && place < medals.Length) row.Icon(medals[place]).At(Anchor.Left, 10);
         else row.Heading($"{place + 1}", 24, Palette.Muted).Sized(48, 48).At(Anchor.Left, 10);

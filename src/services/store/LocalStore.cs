@@ -15,5 +15,6 @@ sealed class LocalStore : IStoreService
     }
 
     /// <summary>Parts that are left out count as 0, so that 1.0.0.0 is no newer than 1.0.0.</summary>
-    static Version InFull(Version version) => new(version.Major, version.Minor, Math.Max(0, version.Build), Math.Max(0, version.Revision));
+    static Version InFull(Version version) =>
+        new(version.Major, version.Minor, Math.Max(0, version.Build), Math.Max(0, version.Revision));
 }

@@ -9,7 +9,8 @@ static class UpdateCard
         card.Icon(Icons.Gift, 116).At(0, 94).Pulsing();
         card.Heading($"{App.Name} {offered} is here", 32).Sized(540, 44).At(0, 0);
         card.Text($"You have {App.Version}. Update to go on playing.").At(0, -46);
-        card.Row(28, card.Button("QUIT", Role.Dismiss, App.RequestQuit), card.Button("UPDATE", Role.Go, OpenStore)).At(Anchor.Bottom, 0, 34);
+        card.Row(28, card.Button("QUIT", Role.Dismiss, App.RequestQuit), card.Button("UPDATE", Role.Go, OpenStore))
+            .At(Anchor.Bottom, 0, 34);
         card.Show();
     });
 

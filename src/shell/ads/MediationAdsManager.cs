@@ -16,7 +16,9 @@ public sealed class MediationAdsManager : PersistentManager<MediationAdsManager>
 
     static IAdService Ads => Platform.Ads;
 
-    /// <summary>Shows a rewarded video. The first callback runs if it is watched; the second if it is cut short or cannot be shown.</summary>
+    /// <summary>
+    /// Shows a rewarded video. The first callback runs if it is watched; the second if it is cut short or cannot be shown.
+    /// </summary>
     public void ShowReward(Action? _rwcl, Action? _rwfail = null)
     {
         (rwcpl, rwfail) = (_rwcl, _rwfail);
@@ -32,7 +34,9 @@ public sealed class MediationAdsManager : PersistentManager<MediationAdsManager>
         }
     }
 
-    /// <summary>Shows an interstitial. The first callback runs when it closes, or at once if none is ready; the second never does.</summary>
+    /// <summary>
+    /// Shows an interstitial. The first callback runs when it closes, or at once if none is ready; the second never does.
+    /// </summary>
     public void ShowInters(Action? _intcpl, Action? _intfail = null)
     {
         intcpl = _intcpl;

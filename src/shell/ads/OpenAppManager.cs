@@ -1,6 +1,8 @@
 namespace Pellivane.Shell;
 
-/// <summary>Shows an app-open ad three seconds into its scene, and whenever the player comes back while the ad is still fresh.</summary>
+/// <summary>
+/// Shows an app-open ad three seconds into its scene, and whenever the player comes back while the ad is still fresh.
+/// </summary>
 public sealed class OpenAppManager : Component
 {
     const string ClosedLine = "App open ad full screen content closed.";

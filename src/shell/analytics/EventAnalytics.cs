@@ -12,7 +12,8 @@ public sealed class EventAnalytics : PersistentManager<EventAnalytics>
     protected override void OnStart() => Platform.Analytics.CheckDependencies().ContinueWith(
         check =>
         {
-            if (check.Result != DependencyStatus.Available) Log.Error($"Could not resolve all analytics dependencies: {check.Result}");
+            if (check.Result != DependencyStatus.Available)
+                Log.Error($"Could not resolve all analytics dependencies: {check.Result}");
         },
         TaskScheduler.Default);
 }

@@ -89,12 +89,14 @@ sealed class HubMenu
         words.Heading(game.Title, 28).Aligned(TextAlign.Left).Sized(300, 34).At(Anchor.TopLeft);
         words.Text(game.Pitch, 18).Aligned(TextAlign.TopLeft).Sized(words.Size.X, 48).At(Anchor.TopLeft, 0, -38);
         var currencies = (game.UsesGold ? " <sprite=0>" : "") + (game.UsesStars ? " <sprite=1>" : "");
-        words.Heading($"Earns{currencies}", 22).WithSprites(Icons.Coin, Icons.Star).Aligned(TextAlign.Left).Sized(180, 54).At(Anchor.BottomLeft);
+        words.Heading($"Earns{currencies}", 22).WithSprites(Icons.Coin, Icons.Star)
+            .Aligned(TextAlign.Left).Sized(180, 54).At(Anchor.BottomLeft);
         PlayButton(words, game).Sized(120, 54).At(Anchor.BottomRight);
         return line;
     }
 
-    PushButton PlayButton(Widget parent, GameInfo game) => Launching(game, parent.Button("PLAY", Role.Go).Named($"Play {game.Title}"));
+    PushButton PlayButton(Widget parent, GameInfo game) =>
+        Launching(game, parent.Button("PLAY", Role.Go).Named($"Play {game.Title}"));
 
     T Launching<T>(GameInfo game, T button) where T : Button
     {

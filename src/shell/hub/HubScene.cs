@@ -20,7 +20,8 @@ public static class HubScene
         var orientation = scene.Child("Orientation");
         orientation.IgnoresHold = true;
         orientation.Add(new AutoRotationScreen());
-        orientation.Add(new OritentationScreen { horizontalMenu = HubMenu.Sideways(scene), VerticalMenu = HubMenu.Upright(scene) });
+        var (sideways, upright) = (HubMenu.Sideways(scene), HubMenu.Upright(scene));
+        orientation.Add(new OritentationScreen { horizontalMenu = sideways, VerticalMenu = upright });
         Toast.Install();
     }
 }

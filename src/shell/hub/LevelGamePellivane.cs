@@ -9,7 +9,9 @@ public static class LevelGamePellivane
     /// <summary>The level that each card shows, as of the last <see cref="OnChangedLevel"/>.</summary>
     public static readonly int[] currLevel = [1, 1, 1, 1, 1, 1];
 
-    /// <summary>The names of the ragdoll game's maps, the free one first. That game sets them when it registers its scenes.</summary>
+    /// <summary>
+    /// The names of the ragdoll game's maps, the free one first. That game sets them when it registers its scenes.
+    /// </summary>
     public static IReadOnlyList<string> RagdollMaps { get; set; } = [];
 
     public static int JetPackLevel() => Prefs.GetInt("JetPackLevelReached", 1);
@@ -38,5 +40,6 @@ public static class LevelGamePellivane
         return Math.Min(passed + 1, last);
     }
 
-    public static void OnChangedLevel() => new[] { JetPackLevel(), Obrindel(), ManRagDoll(), Tesmarin(), Vorpane(), Brastel() }.CopyTo(currLevel, 0);
+    public static void OnChangedLevel() =>
+        new[] { JetPackLevel(), Obrindel(), ManRagDoll(), Tesmarin(), Vorpane(), Brastel() }.CopyTo(currLevel, 0);
 }

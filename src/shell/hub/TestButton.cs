@@ -1,6 +1,8 @@
 namespace Pellivane.Shell;
 
-/// <summary>The launcher of one of the hub's menus: it starts the games, each with its own physics, and switches the two lists.</summary>
+/// <summary>
+/// The launcher of one of the hub's menus: it starts the games, each with its own physics, and switches the two lists.
+/// </summary>
 public sealed class TestButton : Component
 {
     public required Label star;

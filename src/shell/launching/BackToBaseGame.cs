@@ -6,7 +6,9 @@ public sealed class BackToBaseGame : Component
     /// <summary>The hub's scene.</summary>
     public const string GameBase = "Pellivane";
 
-    /// <summary>Leaves the game: saves the wallet, opens the hub, ends the game's persistent nodes and undoes its settings.</summary>
+    /// <summary>
+    /// Leaves the game: saves the wallet, opens the hub, ends the game's persistent nodes and undoes its settings.
+    /// </summary>
     public static void BackToBaseGameFunc()
     {
         PellivaneGameManager.instance.SaveGold();
@@ -31,7 +33,8 @@ public sealed class BackToBaseGame : Component
 
     protected override void OnCreate() => Node.Need<Button>().Clicked += BackToBaseGameFunc;
 
-    static List<Node> GameNodes() => [.. World.Nodes.Where(node => node.IsPersistent && !PellivaneGameManager.instance.BelongsToApp(node))];
+    static List<Node> GameNodes() =>
+        [.. World.Nodes.Where(node => node.IsPersistent && !PellivaneGameManager.instance.BelongsToApp(node))];
 
     static void RestoreSettings()
     {

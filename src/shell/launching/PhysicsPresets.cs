@@ -40,7 +40,8 @@ static class PhysicsPresets
 
     public static void RestoreHub(PellivaneGameManager hub)
     {
-        (Physics.Gravity, Time.Step, Physics.TimeToSleep, Time.Scale) = (hub.GravityControl, hub.FixedDeltaTime, hub.OriginalTimeToSleep, 1);
+        (Physics.Gravity, Time.Step, Physics.TimeToSleep) = (hub.GravityControl, hub.FixedDeltaTime, hub.OriginalTimeToSleep);
+        Time.Scale = 1;
         SetUsualSolver();
         for (var first = 0; first < Layers.Count; first++)
             for (var second = first; second < Layers.Count; second++)
@@ -50,7 +51,8 @@ static class PhysicsPresets
     static void SetUsualSolver() =>
         SetSolver(velocityIterations: 8, positionIterations: 3, linearCorrection: 0.2f, angularCorrection: 8, speed: 100);
 
-    static void SetSolver(int velocityIterations, int positionIterations, float linearCorrection, float angularCorrection, float speed)
+    static void SetSolver(
+        int velocityIterations, int positionIterations, float linearCorrection, float angularCorrection, float speed)
     {
         (Physics.VelocityIterations, Physics.PositionIterations) = (velocityIterations, positionIterations);
         (Physics.MaxLinearCorrection, Physics.MaxAngularCorrection) = (linearCorrection, angularCorrection);

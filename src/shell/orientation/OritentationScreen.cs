@@ -8,12 +8,14 @@ public sealed class OritentationScreen : Component
 
     public void ScreenVericalOrentationChange(ScreenOrientation orientation)
     {
-        if (AutoRotationScreen.IsPortrait) (Screen.Orientation, horizontalMenu.Active, VerticalMenu.Active) = (orientation, false, true);
+        if (AutoRotationScreen.IsPortrait)
+            (Screen.Orientation, horizontalMenu.Active, VerticalMenu.Active) = (orientation, false, true);
     }
 
     public void ScreenHorizontalOrentationChange(ScreenOrientation orientation)
     {
-        if (!AutoRotationScreen.IsPortrait) (Screen.Orientation, VerticalMenu.Active, horizontalMenu.Active) = (orientation, false, true);
+        if (!AutoRotationScreen.IsPortrait)
+            (Screen.Orientation, VerticalMenu.Active, horizontalMenu.Active) = (orientation, false, true);
     }
 
     protected override void OnCreate() => FollowDevice();

@@ -1,6 +1,8 @@
 namespace Pellivane.Shell;
 
-/// <summary>A manager that lasts the whole run. The hub brings one each time it is loaded; all but the first destroy themselves.</summary>
+/// <summary>
+/// A manager that lasts the whole run. The hub brings one each time it is loaded; all but the first destroy themselves.
+/// </summary>
 public abstract class PersistentManager<T> : Component where T : PersistentManager<T>
 {
     public static T? instance;

@@ -1,6 +1,8 @@
 namespace Pellivane.Shell;
 
-/// <summary>A component that is spawned from the template "Managers/" + its class name when first asked for, and then kept.</summary>
+/// <summary>
+/// A component that is spawned from the template "Managers/" + its class name when first asked for, and then kept.
+/// </summary>
 public abstract class SingletonMonoDontDestroy<T> : Component where T : Component
 {
     static readonly Lock _lock = new();

@@ -40,7 +40,9 @@ public sealed class PellivaneGameManager : Component
         Prefs.Save();
     }
 
-    /// <summary>Whether a persistent node is the app's own rather than a game's: it was there at the start, or it runs under ads.</summary>
+    /// <summary>
+    /// Whether a persistent node is the app's own rather than a game's: it was there at the start, or it runs under ads.
+    /// </summary>
     internal bool BelongsToApp(Node node) => node.IgnoresHold || residents.Contains(node);
 
     protected override void OnCreate()
@@ -71,7 +73,9 @@ public sealed class PellivaneGameManager : Component
         if (paused) SaveGold();
     }
 
-    /// <summary>Games write <c>GoldCount += prize</c>. That has wrapped round if the change is a gain and yet the result is less.</summary>
+    /// <summary>
+    /// Games write <c>GoldCount += prize</c>. That has wrapped round if the change is a gain and yet the result is less.
+    /// </summary>
     static int Saturated(int before, int after) => after < before && unchecked(after - before) > 0 ? int.MaxValue : after;
 
     void SetGold() => (gold, stars) = (Prefs.GetInt(Gold, gold), Prefs.GetInt(Star, stars));

@@ -25,7 +25,9 @@ public sealed class HubSubject : Subject
         using (var rich = TestApp.Start(int.MaxValue, int.MaxValue)) album.Take(rich.Resize(1024, 768), "full-wallet");
 
         using var app = TestApp.Start(
-            1250, 18, ("JetPackLevelReached", 3), ("CurrentLevelUnlocked", 24), ("LevelAt", 25), ("VorpaneLevelReached", 4), ("GameBrastel6", 1));
+            1250, 18,
+            ("JetPackLevelReached", 3), ("CurrentLevelUnlocked", 24),
+            ("LevelAt", 25), ("VorpaneLevelReached", 4), ("GameBrastel6", 1));
         album.Take(app.Seconds(1.5f), "sideways");
         album.Take(app.Click("GUIDE").Seconds(1.1f), "sideways-guide");
         album.Take(app.Resize(720, 1280), "upright");
@@ -83,7 +85,8 @@ public sealed class HubSubject : Subject
     }
 
     /// <summary>Asks as a game would, and puts the answer on the screen.</summary>
-    static void AskForReward() => MediationAdsManager.instance!.ShowReward(() => Toast.Show("Rewarded"), () => Toast.Show("No reward"));
+    static void AskForReward() =>
+        MediationAdsManager.instance!.ShowReward(() => Toast.Show("Rewarded"), () => Toast.Show("No reward"));
 
     static void TakeForms(Album album)
     {
