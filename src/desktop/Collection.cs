@@ -20,5 +20,6 @@ public static class Collection
     {
         HubScene.Register();
         Obrindel.BrawlerGame.Register();
+        Brastel.TankGame.Register();
     }
 }
