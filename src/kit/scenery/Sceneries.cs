@@ -74,6 +74,6 @@ public static class Sceneries
         new(Crystals, 0x4a6cac) { Accent = 0xa8f8ff }, new(Cave, 0x303870) { Hanging = true, Scale = 0.8f, Mist = 0 });
 
     public static readonly SceneryStyle Inferno = new(0x5c2858, 0xff9458,
-        new(Volcano, 0xa84c58) { Accent = 0xffc048 }, new(Cave, 0x7c3c54) { Scale = 0.8f, Mist = 0.15f })
+        new(Volcano, 0x86405a) { Accent = 0xffc048, Mist = 0.12f }, new(Cave, 0x6a3452) { Scale = 0.8f, Mist = 0.1f })
     { Clouds = new(CloudShape.Streaky, 0x48204c, 0.3f) };
 }

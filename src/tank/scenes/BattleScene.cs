@@ -42,10 +42,10 @@ static class BattleScene
         WaysOn(won, manager);
     }
 
-    /// <summary>One of the two scores, at the right under the wallet's row.</summary>
+    /// <summary>The run's score or the best one, in the top row.</summary>
     static Label Tally(Widget hud, Sprite icon, int place)
     {
-        var pill = hud.Pill(124).At(Anchor.TopRight, -378 + 144 * place, -25);
+        var pill = hud.Pill(124).At(Anchor.TopLeft, 196 + 148 * place, -26);
         pill.Icon(icon, 50).At(Anchor.Left, -10);
         return pill.Caption("0", 26).Aligned(TextAlign.Right).Sized(66, 36).At(Anchor.Right, -16);
     }

@@ -43,7 +43,7 @@ static class ShopPanel
 
     static void ShellPicture(Widget slot, Ware ware)
     {
-        var shell = slot.Stage(10, 0, 170).Child(ware.Name);
+        var shell = slot.Stage(14, 2, 145).Child(ware.Name);
         shell.LocalRotation = 12;
         shell.Show($"tank/shells#{ware.Art}");
     }
