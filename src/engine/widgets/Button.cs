@@ -1,6 +1,8 @@
 namespace Pellivane.Engine;
 
-/// <summary>Something to press. It swells under the pointer and gives way to a press, and is grey while it cannot be pressed.</summary>
+/// <summary>
+/// Something to press. It swells under the pointer and gives way to a press, and is grey while it cannot be pressed.
+/// </summary>
 public class Button : Image
 {
     const float HoverSwell = 1.04f, PressSwell = 0.96f, SwellSpeed = 1;

@@ -15,7 +15,9 @@ public sealed class Canvas : Widget
 
     public static Vector2 Portrait => new(720, 1280);
 
-    /// <summary>The size that it is designed for; with none, <see cref="Landscape"/> or <see cref="Portrait"/> as the screen is.</summary>
+    /// <summary>
+    /// The size that it is designed for; with none, <see cref="Landscape"/> or <see cref="Portrait"/> as the screen is.
+    /// </summary>
     public Vector2? Reference { get; init; }
 
     /// <summary>Screen pixels to one of its own.</summary>
@@ -31,7 +33,8 @@ public sealed class Canvas : Widget
     /// <summary>From canvas space to screen space.</summary>
     public Matrix3x2 View => Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(SafeArea.Center);
 
-    static Rect SafeArea => new(Screen.Size * new Vector2(0, Screen.Insets.Bottom), Screen.Size * new Vector2(1, 1 - Screen.Insets.Top));
+    static Rect SafeArea =>
+        new(Screen.Size * new Vector2(0, Screen.Insets.Bottom), Screen.Size * new Vector2(1, 1 - Screen.Insets.Top));
 
     public Vector2 ToScreen(Vector2 point) => point * Zoom + SafeArea.Center;
 

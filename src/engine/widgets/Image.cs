@@ -7,7 +7,9 @@ public class Image(Sprite? sprite = null) : Widget
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Whether a sprite without borders keeps its shape and fits inside the widget, rather than stretching over it.</summary>
+    /// <summary>
+    /// Whether a sprite without borders keeps its shape and fits inside the widget, rather than stretching over it.
+    /// </summary>
     public bool KeepAspect { get; set; } = true;
 
     /// <summary>The share of it that is shown, from 0 to 1.</summary>
@@ -36,7 +38,9 @@ public class Image(Sprite? sprite = null) : Widget
         else list.Quad(Sprite, Node.DrawMatrix, shown, part, Color);
     }
 
-    /// <summary>A fan from the middle to the edge, with a spoke at every eighth of a turn so that it takes in the corners.</summary>
+    /// <summary>
+    /// A fan from the middle to the edge, with a spoke at every eighth of a turn so that it takes in the corners.
+    /// </summary>
     void PaintSector(DrawList list, Sprite picture, Rect area)
     {
         var wedges = (int)MathF.Ceiling(Fill * 8);

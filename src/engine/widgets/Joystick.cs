@@ -1,6 +1,9 @@
 namespace Pellivane.Engine;
 
-/// <summary>An on-screen stick, which drives <see cref="Input.Axis"/> and leans with the keys too. The widget is the area that takes the press.</summary>
+/// <summary>
+/// An on-screen stick, which drives <see cref="Input.Axis"/> and leans with the keys too. The widget is the area that takes the
+/// press.
+/// </summary>
 public sealed class Joystick : Widget
 {
     const float DeadZone = 0.1f;

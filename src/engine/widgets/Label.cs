@@ -37,7 +37,9 @@ public sealed class Label(string text = "") : Widget
         }
     }
 
-    /// <summary>Shows a whole number. It makes no new string while that stays the same, so it may be called every frame.</summary>
+    /// <summary>
+    /// Shows a whole number. It makes no new string while that stays the same, so it may be called every frame.
+    /// </summary>
     public void ShowNumber(int value)
     {
         if (number.Text is null || number.Value != value) number = (value, value.ToString());
@@ -46,6 +48,8 @@ public sealed class Label(string text = "") : Widget
 
     protected override void Paint(DrawList list) => Block.Draw(list, Node.DrawMatrix, Box);
 
-    /// <summary>Centred text without a size of its own is moved inside its anchor, where a widget of its size would sit.</summary>
+    /// <summary>
+    /// Centred text without a size of its own is moved inside its anchor, where a widget of its size would sit.
+    /// </summary>
     static float Lean(float size, float align, float anchor) => size <= 0 && align == 0.5f ? 0.5f - anchor : 0;
 }

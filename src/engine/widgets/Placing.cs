@@ -13,11 +13,15 @@ public static class Placing
     /// <summary>An invisible widget that fills its parent, to show, hide, move or fade its children together.</summary>
     public static Widget Group(this Widget parent, string name) => parent.Add(name, new Widget()).Stretched();
 
-    /// <summary>A node on which world art, such as a figure, stands among the widgets, so many canvas pixels to a world unit.</summary>
+    /// <summary>
+    /// A node on which world art, such as a figure, stands among the widgets, so many canvas pixels to a world unit.
+    /// </summary>
     public static Node Stage(this Widget parent, float x, float y, float pixelsPerUnit = 100) =>
         parent.Node.Child("Stage", x, y).Scaled(pixelsPerUnit);
 
-    /// <summary>Lays a point of the widget, such as its top left corner, on the same point of its parent, and shifts it from there.</summary>
+    /// <summary>
+    /// Lays a point of the widget, such as its top left corner, on the same point of its parent, and shifts it from there.
+    /// </summary>
     public static T At<T>(this T widget, Vector2 anchor, float x = 0, float y = 0) where T : Widget
     {
         widget.Anchors = new(anchor, anchor);
@@ -90,7 +94,8 @@ public static class Placing
         var reached = 0f;
         foreach (var item in items.ToList())
         {
-            if (item is Label label) label.Size = label.Size.X > 0 ? label.Size with { Y = HeightOf(label) } : label.TextBounds.Size;
+            if (item is Label label)
+                label.Size = label.Size.X > 0 ? label.Size with { Y = HeightOf(label) } : label.TextBounds.Size;
             line.Node.Adopt(item.Node);
             item.At(start, way.X * reached, way.Y * reached);
             line.Size = Vector2.Max(line.Size, Vector2.Abs(way) * reached + item.Size);

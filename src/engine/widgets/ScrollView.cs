@@ -1,6 +1,8 @@
 namespace Pellivane.Engine;
 
-/// <summary>A window on a longer <see cref="Content"/>, moved by dragging or by the wheel. It glides, springs back and may snap to pages.</summary>
+/// <summary>
+/// A window on a longer <see cref="Content"/>, moved by dragging or by the wheel. It glides, springs back and may snap to pages.
+/// </summary>
 public sealed class ScrollView : Widget
 {
     const float WheelNotch = 110, Friction = 4, Stiffness = 14, GiveBeyondEnd = 0.35f, FlickSeconds = 0.25f;
@@ -18,7 +20,8 @@ public sealed class ScrollView : Widget
     public float PageLength { get; init; }
 
     /// <summary>What scrolls: as broad as the view, and <see cref="Length"/> long from the view's top or left.</summary>
-    public Widget Content => field ??= this.Add("Content", new Widget { Anchors = Horizontal ? new(0, 0, 0, 1) : new(0, 1, 1, 0) });
+    public Widget Content =>
+        field ??= this.Add("Content", new Widget { Anchors = Horizontal ? new(0, 0, 0, 1) : new(0, 1, 1, 0) });
 
     public float Length
     {

@@ -1,6 +1,8 @@
 namespace Pellivane.Engine;
 
-/// <summary>A value between two bounds, shown by a fill and perhaps a handle. The player can drag it if it <see cref="Widget.Blocks"/>.</summary>
+/// <summary>
+/// A value between two bounds, shown by a fill and perhaps a handle. The player can drag it if it <see cref="Widget.Blocks"/>.
+/// </summary>
 public class Slider : Image
 {
     /// <summary>Raised when the player moves it.</summary>

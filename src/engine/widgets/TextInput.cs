@@ -48,7 +48,8 @@ public sealed class TextInput : Image
 
         // Angle brackets would be read as markup, and half a surrogate pair would be left by a deletion.
         foreach (var letter in Input.Typed)
-            if (text.Length < MaxLength && !char.IsControl(letter) && !char.IsSurrogate(letter) && letter is not ('<' or '>')) text += letter;
+            if (text.Length < MaxLength && !char.IsControl(letter) && !char.IsSurrogate(letter) && letter is not ('<' or '>'))
+                text += letter;
         if (text != Text)
         {
             Text = text;

@@ -3,7 +3,9 @@ namespace Pellivane.Engine;
 /// <summary>Hands the pointer and the keys to the widgets, at the start of each frame.</summary>
 public static class Ui
 {
-    /// <summary>How far the pointer moves, in canvas pixels, before a scroll view takes a press away from a button in it.</summary>
+    /// <summary>
+    /// How far the pointer moves, in canvas pixels, before a scroll view takes a press away from a button in it.
+    /// </summary>
     const float DragStart = 12;
 
     /// <summary>The running canvases, from back to front.</summary>
@@ -106,7 +108,8 @@ public static class Ui
     static Button? ButtonFor(Key key)
     {
         for (var i = RunningButtons.Count - 1; i >= 0; i--)
-            if (RunningButtons[i] is { Interactable: true } button && button.Key == key && Reach(button) is not null) return button;
+            if (RunningButtons[i] is { Interactable: true } button && button.Key == key && Reach(button) is not null)
+                return button;
         return null;
     }
 }

@@ -9,8 +9,8 @@ public class Widget : Drawable
     Vector2 span;
 
     /// <summary>
-    /// The part of its parent that it is tied to, in shares. At a point, the same point of the widget lies on the parent's, so that
-    /// a widget anchored in a corner sits just inside it. Over a span, the widget stretches with the parent.
+    /// The part of its parent that it is tied to, in shares. At a point, the same point of the widget lies on the parent's,
+    /// so that a widget anchored in a corner sits just inside it. Over a span, the widget stretches with the parent.
     /// </summary>
     public Rect Anchors { get; set { field = value; Arrange(); } } = new(Anchor.Center, Anchor.Center);
 

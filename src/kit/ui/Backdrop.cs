@@ -7,7 +7,10 @@ public sealed class Backdrop(Color top, Color bottom) : Blocker
     {
         var area = list.VisibleArea(Matrix3x2.Identity).Grown(1);
         list.Triangles(
-            [new(area.Min, bottom), new(area.At(Anchor.BottomRight), bottom), new(area.Max, top), new(area.At(Anchor.TopLeft), top)],
+            [
+                new(area.Min, bottom), new(area.At(Anchor.BottomRight), bottom),
+                new(area.Max, top), new(area.At(Anchor.TopLeft), top),
+            ],
             [0, 1, 2, 0, 2, 3],
             Matrix3x2.Identity);
     }

@@ -12,7 +12,8 @@ public static class Buttons
     }
 
     /// <summary>A round button with an icon alone.</summary>
-    public static PushButton IconButton(this Widget parent, string name, Sprite icon, Role role, Action? onClick = null, float size = 64)
+    public static PushButton IconButton(
+        this Widget parent, string name, Sprite icon, Role role, Action? onClick = null, float size = 64)
     {
         var button = PushButton.Build(parent, name, role, onClick, size / 2).Sized(size, size + 6);
         button.Icon.Sprite = icon;
@@ -20,7 +21,8 @@ public static class Buttons
     }
 
     /// <summary>A button that shows a price, in coins unless another currency's icon is given.</summary>
-    public static PushButton PriceButton(this Widget parent, string name, int price, Action? onClick = null, Sprite? currency = null) =>
+    public static PushButton PriceButton(
+        this Widget parent, string name, int price, Action? onClick = null, Sprite? currency = null) =>
         parent.Button($"{price}", Role.Pay, onClick, currency ?? Icons.Coin).Named(name);
 
     /// <summary>A button that offers something for watching an ad.</summary>
@@ -32,7 +34,8 @@ public static class Buttons
         parent.IconButton("Back", Icons.Back, Role.Elsewhere, onClick).At(Anchor.TopLeft, 24, -20).Keyed(Key.Escape);
 
     /// <summary>A card that is pressed as a whole, such as a level or an item in a shop.</summary>
-    public static Button CardButton(this Widget parent, string name, float width, float height, Action? onClick = null, Color? fill = null)
+    public static Button CardButton(
+        this Widget parent, string name, float width, float height, Action? onClick = null, Color? fill = null)
     {
         var button = parent.Add(name, new Button()).Sized(width, height);
         button.Card(0, 0, fill).Stretched();
@@ -63,7 +66,8 @@ public static class Buttons
     }
 
     /// <summary>A round button that shows one of two icons, as <paramref name="isOn"/> says.</summary>
-    public static PushButton IconSwitch(this Widget parent, string name, Sprite on, Sprite off, Func<bool> isOn, Action<bool> set) =>
+    public static PushButton IconSwitch(
+        this Widget parent, string name, Sprite on, Sprite off, Func<bool> isOn, Action<bool> set) =>
         parent.IconButton(name, on, Role.Elsewhere, () => set(!isOn()))
             .Updated(button => (button.Icon.Sprite, button.Role) = isOn() ? (on, Role.Elsewhere) : (off, Role.Quiet));
 
@@ -73,7 +77,9 @@ public static class Buttons
     public static PushButton MusicSwitch(this Widget parent, Func<bool> isOn, Action<bool> set) =>
         parent.IconSwitch("Music", Icons.MusicOn, Icons.MusicOff, isOn, set);
 
-    /// <summary>A row of tabs of which the first is chosen; <paramref name="onChosen"/> hears the index of each one clicked.</summary>
+    /// <summary>
+    /// A row of tabs of which the first is chosen; <paramref name="onChosen"/> hears the index of each one clicked.
+    /// </summary>
     public static Tabs Tabs(this Widget parent, float tabWidth, Action<int> onChosen, params string[] captions) =>
         Kit.Tabs.Build(parent, tabWidth, onChosen, captions);
 

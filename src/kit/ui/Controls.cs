@@ -18,25 +18,34 @@ public static class Controls
         return cap.Sized(MathF.Max(size, label.TextBounds.Width + size / 2), size);
     }
 
-    /// <summary>A big round button for the thick of play, with the key that also presses it printed on it. Listen to its Pressed.</summary>
-    public static PushButton ActionButton(this Widget parent, string name, Sprite icon, Key key, Role role = Role.Elsewhere, float size = 112)
+    /// <summary>
+    /// A big round button for the thick of play, with the key that also presses it printed on it. Listen to its Pressed.
+    /// </summary>
+    public static PushButton ActionButton(
+        this Widget parent, string name, Sprite icon, Key key, Role role = Role.Elsewhere, float size = 112)
     {
         var button = parent.IconButton(name, icon, role, size: size).Keyed(key);
         button.KeyCap(key, 34).At(Anchor.Bottom, 0, -12);
         return button;
     }
 
-    /// <summary>The stick, in the bottom left corner. A floating one comes to a press anywhere in its area, which may be made larger.</summary>
+    /// <summary>
+    /// The stick, in the bottom left corner. A floating one comes to a press anywhere in its area, which may be made larger.
+    /// </summary>
     public static Joystick Joystick(this Widget parent, bool floating = false)
     {
-        var stick = parent.Add("Joystick", new Joystick { Floating = floating, Radius = 56 }).Sized(260, 260).At(Anchor.BottomLeft);
+        var stick = parent.Add("Joystick", new Joystick { Floating = floating, Radius = 56 })
+            .Sized(260, 260).At(Anchor.BottomLeft);
         stick.Base.Sized(184, 184).Sprite = Sprite.Load("kit/controls#stick-base");
         stick.Knob.Sized(84, 84).Sprite = Sprite.Load("kit/controls#stick-knob");
         return stick;
     }
 
-    /// <summary>A hand that presses where the hint is placed, drags by so much and lets go, over and over; with no drag, it taps.</summary>
-    public static DragHint DragHint(this Widget parent, float dragX = 0, float dragY = 0) => parent.Add("Hint", new DragHint(new(dragX, dragY)));
+    /// <summary>
+    /// A hand that presses where the hint is placed, drags by so much and lets go, over and over; with no drag, it taps.
+    /// </summary>
+    public static DragHint DragHint(this Widget parent, float dragX = 0, float dragY = 0) =>
+        parent.Add("Hint", new DragHint(new(dragX, dragY)));
 
     /// <summary>A line to type in.</summary>
     public static TextInput TextField(this Widget parent, string name, float width, string placeholder = "")
@@ -48,7 +57,8 @@ public static class Controls
     }
 
     /// <summary>A wheel of prizes, laid out clockwise from the top unless told otherwise.</summary>
-    public static PrizeWheel PrizeWheel(this Widget parent, float size, IReadOnlyList<(Sprite Icon, string Text)> prizes, bool clockwise = true) =>
+    public static PrizeWheel PrizeWheel(
+        this Widget parent, float size, IReadOnlyList<(Sprite Icon, string Text)> prizes, bool clockwise = true) =>
         Kit.PrizeWheel.Build(parent, size, prizes, clockwise);
 
     static float? ArrowTurn(Key key) => key switch { Key.Right => 0, Key.Up => 90, Key.Left => 180, Key.Down => 270, _ => null };

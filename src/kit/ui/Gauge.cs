@@ -16,12 +16,13 @@ public sealed class Gauge : Slider
 
     internal static Gauge Build(Widget parent, Vector2 size, Color color)
     {
-        var gauge = parent.Add("Gauge", new Gauge { Size = size, Value = 1, Sprite = Plates.Rounded(Palette.FarInk, size.Y / 2, Edge) });
+        var track = Plates.Rounded(Palette.FarInk, size.Y / 2, Edge);
+        var gauge = parent.Add("Gauge", new Gauge { Size = size, Value = 1, Sprite = track });
         var radius = size.Y / 2 - Edge;
         gauge.Trail = gauge.Image(Plates.Flat(Color.White, radius), 0, 0).Stretched(Edge, Edge);
         gauge.Filling = gauge.Image(Plates.Flat(color, radius), 0, 0).Stretched(Edge, Edge);
-        gauge.Image(Plates.Flat(Color.White.WithAlpha(0.25f), radius / 3), 0, 0).Stretched(Edge + radius * 0.6f, Edge + radius * 2 / 3)
-            .At(0, radius * 0.45f);
+        gauge.Image(Plates.Flat(Color.White.WithAlpha(0.25f), radius / 3), 0, 0)
+            .Stretched(Edge + radius * 0.6f, Edge + radius * 2 / 3).At(0, radius * 0.45f);
         return gauge;
     }
 

@@ -11,7 +11,9 @@ public static class Meters
         return bar;
     }
 
-    /// <summary>An ink-edged bar for over a scene, such as health; full at first. What it loses lingers a moment in white.</summary>
+    /// <summary>
+    /// An ink-edged bar for over a scene, such as health; full at first. What it loses lingers a moment in white.
+    /// </summary>
     public static Gauge Gauge(this Widget parent, float width, float height, Color? color = null) =>
         Kit.Gauge.Build(parent, new(width, height), color ?? Palette.Green);
 
@@ -40,7 +42,8 @@ public static class Meters
     public static StarRow Stars(this Widget parent, float size = 40, int count = 3) => StarRow.Build(parent, size, count);
 
     /// <summary>A red dot on its parent's top right corner, which says that something waits there.</summary>
-    public static Image RedDot(this Widget parent) => parent.Icon(Icons.RedDot, 28).Named("Red dot").At(Anchor.TopRight, 7, 8).Pulsing(0.08f);
+    public static Image RedDot(this Widget parent) =>
+        parent.Icon(Icons.RedDot, 28).Named("Red dot").At(Anchor.TopRight, 7, 8).Pulsing(0.08f);
 
     /// <summary>A red badge on its parent's top right corner, with a count or a short word.</summary>
     public static Badge Badge(this Widget parent, string text = "!") => Kit.Badge.Build(parent, text);

@@ -3,16 +3,23 @@ namespace Pellivane.Kit;
 /// <summary>For screen builders: pictures, and what other widgets stand on.</summary>
 public static class Panels
 {
-    /// <summary>A gradient over the whole screen, night blue unless told otherwise. It keeps the pointer from what is behind.</summary>
+    /// <summary>
+    /// A gradient over the whole screen, night blue unless told otherwise. It keeps the pointer from what is behind.
+    /// </summary>
     public static Backdrop Backdrop(this Widget parent, Color? top = null, Color? bottom = null) =>
         parent.Add("Backdrop", new Backdrop(top ?? Palette.BackdropTop, bottom ?? Palette.BackdropBottom)).Stretched();
 
-    /// <summary>A sheet that dims the whole screen and keeps the pointer from it, for widgets to stand on without a panel.</summary>
+    /// <summary>
+    /// A sheet that dims the whole screen and keeps the pointer from it, for widgets to stand on without a panel.
+    /// </summary>
     public static Blocker Shade(this Widget parent, string name = "Shade") =>
         parent.Add(name, new Blocker { Dim = Kit.Dialog.Dimming }).Stretched();
 
-    /// <summary>A cream panel over the dimmed scene, hidden until it is shown. With <paramref name="onClose"/> it has a close button.</summary>
-    public static Dialog Dialog(this Widget parent, string title, float width, float height, Action? onClose = null, Color? ribbon = null) =>
+    /// <summary>
+    /// A cream panel over the dimmed scene, hidden until it is shown. With <paramref name="onClose"/> it has a close button.
+    /// </summary>
+    public static Dialog Dialog(
+        this Widget parent, string title, float width, float height, Action? onClose = null, Color? ribbon = null) =>
         Kit.Dialog.Build(parent, title, new(width, height), onClose, ribbon ?? Palette.Blue);
 
     /// <summary>A sprite that keeps its shape inside the given size, or a nine-sliced one that fills it.</summary>
@@ -46,7 +53,9 @@ public static class Panels
         return rays.Updated(_ => rays.Node.LocalRotation = Time.RealNow * -18);
     }
 
-    /// <summary>A list that scrolls down, with a thumb at its right. Put things on its Content, or use <see cref="Holding"/>.</summary>
+    /// <summary>
+    /// A list that scrolls down, with a thumb at its right. Put things on its Content, or use <see cref="Holding"/>.
+    /// </summary>
     public static ScrollView Scroll(this Widget parent, float width, float height)
     {
         var view = parent.Add("Scroll", new ScrollView()).Sized(width, height);

@@ -8,8 +8,9 @@ public static class Plates
         $"kit/plate {fill.ToHex()} {fill.A} {radius} {edge}",
         $"""
         <svg width="{2 * radius + 8}" height="{2 * radius + 8}" data-slice="{radius} {radius} {radius} {radius}">
-          <rect x="{edge / 2}" y="{edge / 2}" width="{2 * radius + 8 - edge}" height="{2 * radius + 8 - edge}" rx="{radius - edge / 2}"
-                fill="{fill.ToHex()}" fill-opacity="{fill.A}" stroke="{Palette.Ink.ToHex()}" stroke-width="{edge}"/>
+          <rect x="{edge / 2}" y="{edge / 2}" width="{2 * radius + 8 - edge}" height="{2 * radius + 8 - edge}"
+                rx="{radius - edge / 2}" fill="{fill.ToHex()}" fill-opacity="{fill.A}"
+                stroke="{Palette.Ink.ToHex()}" stroke-width="{edge}"/>
         </svg>
         """);
 

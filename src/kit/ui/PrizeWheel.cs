@@ -1,6 +1,8 @@
 namespace Pellivane.Kit;
 
-/// <summary>The face of a lucky wheel under a pointer at the top. The game turns its <see cref="Disc"/>; the pointer flicks by itself.</summary>
+/// <summary>
+/// The face of a lucky wheel under a pointer at the top. The game turns its <see cref="Disc"/>; the pointer flicks by itself.
+/// </summary>
 public sealed class PrizeWheel : Widget
 {
     static readonly Color[] Colors = [Palette.Blue, Palette.Amber, Palette.Purple, Palette.Green];
@@ -70,10 +72,11 @@ public sealed class PrizeWheel : Widget
         let color = index == count - 1 && index % Colors.Length == 0 ? Palette.Coral : Colors[index % Colors.Length]
         select $"""<path d="{Wedge(count)}" transform="rotate({index * 360f / count})" fill="{color.ToHex()}"/>"""));
 
-    static Sprite Highlight(int count) => Disk($"kit/wheel light {count}", $"""<path d="{Wedge(count)}" fill="#fff" fill-opacity=".6"/>""");
+    static Sprite Highlight(int count) =>
+        Disk($"kit/wheel light {count}", $"""<path d="{Wedge(count)}" fill="#fff" fill-opacity=".6"/>""");
 
-    static Sprite Disk(string name, string wedges) =>
-        Sprite.FromSvg(name, $"""<svg viewBox="-200 -200 400 400"><g stroke="{Palette.Ink.ToHex()}" stroke-width="3">{wedges}</g></svg>""");
+    static Sprite Disk(string name, string wedges) => Sprite.FromSvg(
+        name, $"""<svg viewBox="-200 -200 400 400"><g stroke="{Palette.Ink.ToHex()}" stroke-width="3">{wedges}</g></svg>""");
 
     static string Wedge(int count)
     {

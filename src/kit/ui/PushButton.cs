@@ -1,6 +1,8 @@
 namespace Pellivane.Kit;
 
-/// <summary>The kit's button: a glossy face, coloured by its role, that sinks onto its lip. It bears a caption, an icon or both.</summary>
+/// <summary>
+/// The kit's button: a glossy face, coloured by its role, that sinks onto its lip. It bears a caption, an icon or both.
+/// </summary>
 public sealed class PushButton : Button
 {
     /// <summary>The radius of an oblong button's corners; a button of any other radius is round.</summary>

@@ -1,6 +1,8 @@
 namespace Pellivane.Kit;
 
-/// <summary>Short messages that rise near the bottom of the screen and fade, one at a time: the games' own, and the engine's notices.</summary>
+/// <summary>
+/// Short messages that rise near the bottom of the screen and fade, one at a time: the games' own, and the engine's notices.
+/// </summary>
 public sealed class Toast : Component
 {
     const float Seconds = 2.6f, Hurried = 1.2f, FadeSeconds = 0.2f, Widest = 620;

@@ -1,6 +1,8 @@
 namespace Pellivane.Kit;
 
-/// <summary>A health bar that stands in the world, over its owner's head. What it loses lingers half a second in orange.</summary>
+/// <summary>
+/// A health bar that stands in the world, over its owner's head. What it loses lingers half a second in orange.
+/// </summary>
 public sealed class WorldBar : Drawable
 {
     const float Linger = 0.5f;

@@ -8,7 +8,8 @@ public class CanvasTests
     [InlineData(1024, 768, 0, 0.8f)]
     [InlineData(2100, 1080, 0, 1.5f)]
     [InlineData(1280, 720, 0.1f, 0.9f)]
-    public void A_corner_widget_keeps_its_margin_in_any_window_and_clear_of_a_banner(int width, int height, float banner, float zoom)
+    public void A_corner_widget_keeps_its_margin_in_any_window_and_clear_of_a_banner(
+        int width, int height, float banner, float zoom)
     {
         Widget corner = null!;
         using var app = TestApp.Bare(scene =>
@@ -74,8 +75,8 @@ public class CanvasTests
 
         var points = app.App.DrawList.Vertices.ToArray().Select(vertex => vertex.Position).ToArray();
         var area = app.App.DrawList.Indices.ToArray().Chunk(3)
-            .Sum(at => MathF.Abs(Vector2.Dot((points[at[1]] - points[at[0]]).Perpendicular(), points[at[2]] - points[at[0]])) / 2);
-        Assert.Equal(fill * 100 * 100, area, 1f);
+            .Sum(at => MathF.Abs(Vector2.Dot((points[at[1]] - points[at[0]]).Perpendicular(), points[at[2]] - points[at[0]])));
+        Assert.Equal(fill * 100 * 100, area / 2, 1f);
     }
 
     [Fact]

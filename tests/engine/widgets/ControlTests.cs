@@ -8,7 +8,8 @@ public class ControlTests
     public void The_joystick_drives_the_axes_until_it_is_hidden(bool floating, float push)
     {
         Joystick stick = null!;
-        using var app = TestApp.Bare(scene => stick = scene.Canvas().Add("Stick", new Joystick { Floating = floating }).Sized(300, 300));
+        using var app = TestApp.Bare(scene =>
+            stick = scene.Canvas().Add("Stick", new Joystick { Floating = floating }).Sized(300, 300));
         app.Press(new Vector2(740, 360)).Frames(1).MoveTo(new(770, 360)).Frames(1);
         Assert.Equal(new(push, 0), Input.Axis);
 

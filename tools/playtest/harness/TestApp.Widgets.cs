@@ -24,10 +24,14 @@ public sealed partial class TestApp
     /// <summary>Whether a button of this name or caption can be pressed now.</summary>
     public bool Offers(string nameOrCaption) => Buttons.Any(button => button.IsCalled(nameOrCaption));
 
-    /// <summary>Clicks the button of this name or caption with the pointer, first wheeling it into view if it is in a scroll view.</summary>
+    /// <summary>
+    /// Clicks the button of this name or caption with the pointer, first wheeling it into view if it is in a scroll view.
+    /// </summary>
     public TestApp Click(string nameOrCaption) => Tap(PointOn(nameOrCaption));
 
-    /// <summary>Where to press a button, for a test that holds it down. A greyed button is found if no live one has the name.</summary>
+    /// <summary>
+    /// Where to press a button, for a test that holds it down. A greyed button is found if no live one has the name.
+    /// </summary>
     public Vector2 PointOn(string nameOrCaption)
     {
         List<Button> Named() =>
@@ -41,7 +45,8 @@ public sealed partial class TestApp
         var trouble = Named() is not [var first, ..] ? "is not there"
             : Ui.At(first.ScreenBounds.Center) is { } cover ? $"is covered by \"{cover.Node}\""
             : "is off the screen, or held behind an overlay";
-        throw new PlaytestException($"In \"{Scene}\" the button \"{nameOrCaption}\" {trouble}. On offer: {string.Join(", ", Buttons)}.");
+        throw new PlaytestException(
+            $"In \"{Scene}\" the button \"{nameOrCaption}\" {trouble}. On offer: {string.Join(", ", Buttons)}.");
     }
 
     bool WheelTo(Button button)
