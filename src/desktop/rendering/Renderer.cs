@@ -20,6 +20,7 @@ sealed unsafe class Renderer : IDisposable
 
     public Renderer(SDL_Window* window)
     {
+        NativeHeap.ReturnLargeBlocks();
         Handle = SDL_CreateRenderer(window, (byte*)null);
         if (Handle is null) throw new DisplayException("there is nothing to draw with");
 
