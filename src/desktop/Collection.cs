@@ -11,7 +11,6 @@ public static class Collection
     public static IReadOnlyList<LoadHook> Hooks =>
     [
         new(LoadPhase.CodeLoaded, RegisterScenes),
-        new(LoadPhase.AfterFirstScene, Toast.Install),
         .. QuivenHooks.All,
     ];
 
