@@ -19,6 +19,7 @@ public static class Collection
     {
         HubScene.Register();
         Obrindel.BrawlerGame.Register();
+        Tesmarin.ArcheryGame.Register();
         Brastel.TankGame.Register();
     }
 }
