@@ -51,5 +51,5 @@ public class ShopTests
     }
 
     static IEnumerable<string> InUse(TestApp app) =>
-        app.Buttons.Where(button => button.Caption == "IN USE").Select(button => button.Button.Node.Parent!.Name);
+        app.Buttons.Where(button => button.Caption == "IN USE").Select(button => button.Button.Node.Parent!.Name).OrderDescending();
 }

@@ -37,12 +37,13 @@ public sealed class TankSubject : GameSubject
 
     public override void Bench(Bench bench)
     {
-        using var app = TestApp.Start(Veteran);
+        // The weakest shell makes the last level a long fight.
+        using var app = TestApp.Start(Veteran with { Prefs = new(Veteran.Prefs) { ["Bullet"] = 0 } });
         bench.Enter(app, Game);
         var pilot = new TankPilot(app);
         pilot.StartRun();
-        pilot.FightUpTo(17);
-        bench.Measure(app, () => pilot.FightUpTo(LevelCount + 1));
+        pilot.FightUpTo(LevelCount);
+        bench.Measure(app, () => app.Fly(pilot.TakeShot, () => World.Find<ColliderEnemy>() is { HitPoints: 1 }, within: 60));
     }
 
     public override void TakeShots(Album album)
