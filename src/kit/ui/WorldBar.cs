@@ -7,6 +7,8 @@ public sealed class WorldBar : Drawable
 {
     const float Linger = 0.5f;
 
+    static readonly Sprite Pill = Plates.Flat(Color.White, 8);
+
     float trail = 1;
     float lingering;
     int notches;
@@ -44,5 +46,5 @@ public sealed class WorldBar : Drawable
     }
 
     static void Plate(DrawList list, in Matrix3x2 matrix, Rect area, float share, Color color) =>
-        list.Sliced(Plates.Flat(Color.White, 8), matrix, new(area.Min, area.At(new(share, 1))), area.Height / 20, color);
+        list.Sliced(Pill, matrix, new(area.Min, area.At(new(share, 1))), area.Height / 20, color);
 }
