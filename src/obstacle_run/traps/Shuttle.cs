@@ -1,0 +1,28 @@
+namespace Vorpane;
+
+/// <summary>Moves a saw, a crusher or a block to and fro at an even pace.</summary>
+public class Shuttle : Component
+{
+    /// <summary>From where it starts to its other end.</summary>
+    public required Vector2 travel;
+
+    public required float speed;
+
+    /// <summary>How far through its round trip it is at time 0, as a share.</summary>
+    public float phase;
+
+    Vector2 startingPos;
+
+    /// <summary>How far it is from its start at a game time.</summary>
+    public Vector2 ShiftAt(float time) => travel * Maths.PingPong(time * speed / travel.Length() + 2 * phase, 1);
+
+    protected override void OnCreate()
+    {
+        startingPos = Node.Position;
+        Move();
+    }
+
+    protected override void OnStep() => Move();
+
+    void Move() => Node.Position = startingPos + ShiftAt(Time.Now);
+}
