@@ -14,6 +14,9 @@ public static class Maths
     /// <summary>The remainder, which is never negative.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
+    /// <summary>Goes from 0 up to the length and back as the value grows, over and over.</summary>
+    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
+
     public static float Sin(float degrees) => float.SinPi(degrees / 180);
 
     public static float Cos(float degrees) => float.CosPi(degrees / 180);
