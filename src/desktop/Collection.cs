@@ -20,6 +20,7 @@ public static class Collection
         HubScene.Register();
         Obrindel.BrawlerGame.Register();
         Tesmarin.ArcheryGame.Register();
+        Vorpane.ObstacleRunGame.Register();
         Brastel.TankGame.Register();
     }
 }
