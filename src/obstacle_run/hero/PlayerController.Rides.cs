@@ -16,10 +16,6 @@ public sealed partial class PlayerController
 
     readonly List<Hit> smashed = [];
 
-    /// <summary>How a sky board at a tilt glides, going right.</summary>
-    public static Vector2 Glide(float tilt, float speed) =>
-        Maths.Direction(tilt / 2) * new Vector2(2, 1.5f) * speed - Vector2.UnitY;
-
     void InteractWithVehicle(VehicleIcon icon)
     {
         if (isFallBack) return;
@@ -46,7 +42,7 @@ public sealed partial class PlayerController
     void SteerSkyBoard()
     {
         rotationAngle = Math.Clamp(rotationAngle + MathF.Sign(inputY) * BoardTurn, -BoardLimit, BoardLimit);
-        rb.Velocity = Glide(rotationAngle, data.speed) * new Vector2(direction, 1);
+        rb.Velocity = Maths.Direction(rotationAngle / 2) * new Vector2(2 * direction, 1.5f) * data.speed - Vector2.UnitY;
     }
 
     void FlyJetPack()

@@ -11,10 +11,7 @@ public class Shuttle : Component
     /// <summary>How far through its round trip it is at time 0, as a share.</summary>
     public float phase;
 
-    Vector2 startingPos;
-
-    /// <summary>How far it is from its start at a game time.</summary>
-    public Vector2 ShiftAt(float time) => travel * Maths.PingPong(time * speed / travel.Length() + 2 * phase, 1);
+    public Vector2 startingPos { get; private set; }
 
     protected override void OnCreate()
     {
@@ -24,5 +21,5 @@ public class Shuttle : Component
 
     protected override void OnStep() => Move();
 
-    void Move() => Node.Position = startingPos + ShiftAt(Time.Now);
+    void Move() => Node.Position = startingPos + travel * Maths.PingPong(Time.Now * speed / travel.Length() + 2 * phase, 1);
 }
