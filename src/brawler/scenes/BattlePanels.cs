@@ -1,0 +1,82 @@
+namespace Obrindel;
+
+/// <summary>The panels that interrupt or end a fight.</summary>
+static class BattlePanels
+{
+    public static Widget Pause(Widget ui)
+    {
+        var panel = ui.Dialog("PAUSED", 500, 400);
+        var pause = panel.Node.Add(new PanelPause());
+        panel.Switches().At(0, 44);
+        panel.Row(16, Home(panel, pause.HomePress), panel.Button("CONTINUE", Role.Go, pause.ContinuePress).Keyed(Key.Escape)).At(Anchor.Bottom, 0, 30);
+        return panel;
+    }
+
+    public static Widget Revival(Widget ui)
+    {
+        var panel = ui.Dialog("GET UP?", 480, 470, ribbon: Palette.Coral);
+        var ring = panel.Ring(190, Palette.Coral).At(0, 84);
+        panel.Icon(Icons.Heart, 116).At(0, 80).Pulsing();
+        var revival = panel.Node.Add(new PanelRevival {
+            ImgCountdown = ring, txtTimeCountdown = panel.Caption("", 54).At(0, 86), btnNoThank = NoThanks(panel),
+        });
+        revival.btnNoThank.Clicked += revival.NoThanks;
+        panel.Button("REVIVE", Role.Go, revival.RevivalPress).Named("Revive").Sized(300, 84).At(0, -76).Keyed(Key.Enter);
+        return panel;
+    }
+
+    public static Widget Lose(Widget ui)
+    {
+        var panel = ui.Dialog("DEFEATED", 680, 460, ribbon: Palette.Coral);
+        var frame = panel.Slot(240, 270).At(-180, 36);
+        var lose = panel.Node.Add(new PanelLose {
+            skeletonGraphic = frame.Stage(0, -116).Hero(2),
+            txtLevelPlayer = panel.Heading("", 40).At(130, 124),
+            txtLevelUpgrade = panel.Heading("", 24, Palette.Muted).At(130, 40),
+            btnUpgrade = panel.Offer("Upgrade"),
+        });
+        lose.btnUpgrade.Button.At(130, -30).Clicked += lose.UpgradePress;
+        var retry = panel.Button("RETRY", Role.Go, lose.Retry, Icons.Replay).Named("Retry").Keyed(Key.Enter);
+        panel.Row(16, Home(panel, lose.GoHome).Keyed(Key.Escape), retry).At(Anchor.Bottom, 0, 30);
+        return panel;
+    }
+
+    public static Widget Win(Widget ui)
+    {
+        var panel = ui.Dialog("VICTORY!", 600, 480, ribbon: Palette.Green);
+        var frame = panel.Slot(520, 230).At(0, 70);
+        frame.Rays(220).At(-140, 0);
+        frame.Stage(-140, -100).Hero(1.7f).Animator.Play("cheer");
+        frame.Icon(Icons.Coin, 84).At(100, 46);
+        var win = panel.Node.Add(new PanelWin {
+            txtCoinRw = frame.Title("", 64).At(100, -50),
+            BtnX2RW = panel.VideoButton("COINS x2").Sized(320, 80).At(0, -104).Pulsing(),
+            BtnNoThanks = NoThanks(panel).Keyed(Key.Enter),
+            BtnHome = Home(panel, null).At(-130, -140).Keyed(Key.Escape).Hidden(),
+            BtnNext = panel.Button("NEXT", Role.Go, icon: Icons.Next).Named("Next").At(110, -140).Keyed(Key.Enter).Hidden(),
+        });
+        win.BtnX2RW.Clicked += win.X2RewardPress;
+        win.BtnNoThanks.Clicked += win.NoThankAndShowNext;
+        win.BtnHome.Clicked += win.GoHome;
+        win.BtnNext.Clicked += win.NextLevel;
+        return panel;
+    }
+
+    public static Widget Rate(Widget ui)
+    {
+        var panel = ui.Dialog("HAVING FUN?", 560, 360, ribbon: Palette.Amber);
+        var rate = panel.Node.Add(new PanelRate { gRate = panel.Group("Question"), gSorry = panel.Group("Sorry").Hidden() });
+        var (question, sorry) = (rate.gRate, rate.gSorry);
+        question.Stars(64, count: 5).At(0, 66).Earned = 5;
+        question.Text("A rating helps other brawlers find us.", 24).At(0, -8);
+        question.Row(16, question.Button("NO", Role.Dismiss, rate.ShowSorry), question.Button("RATE", Role.Go, rate.Rate)).At(Anchor.Bottom, 0, 34);
+        sorry.Icon(Icons.HeartEmpty, 84).At(0, 66);
+        sorry.Text("Sorry to hear it. We won't ask again.", 24).At(0, -8);
+        sorry.Button("OK", Role.Go, rate.ClosePanel).At(Anchor.Bottom, 0, 34).Keyed(Key.Enter);
+        return panel.Closable(rate.ClosePanel);
+    }
+
+    static PushButton Home(Widget panel, Action? onClick) => panel.Button("HOME", Role.Elsewhere, onClick).Named("Home").Sized(180, 68);
+
+    static PushButton NoThanks(Widget panel) => panel.Button("No thanks", Role.Dismiss).Sized(200, 54).At(Anchor.Bottom, 0, 26).Hidden();
+}

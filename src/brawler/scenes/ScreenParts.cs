@@ -1,0 +1,39 @@
+namespace Obrindel;
+
+/// <summary>What the brawler's screens are put together from.</summary>
+static class ScreenParts
+{
+    public static Sprite Art(string name) => Sprite.Load($"brawler/screens#{name}");
+
+    public static void Coins(this Widget parent)
+    {
+        var pill = parent.GoldPill();
+        pill.Node.Add(new CoinBar { txtCoin = pill });
+    }
+
+    /// <summary>The hero in the skin in use, standing on a node.</summary>
+    public static Figure Hero(this Node place, float height)
+    {
+        var hero = place.Figure(DataSkins.Current, height, HeroClips.Path);
+        hero.Animator.Play(HeroClips.Idle);
+        return hero;
+    }
+
+    public static OfferButton Offer(this Widget parent, string name) => new(parent.Button(name, Role.Pay, icon: Icons.Coin).Sized(250, 72));
+
+    public static Particles[] UpgradeBurst() => [.. Emitters.Sparkle(Palette.Gold), .. Emitters.Ring(Palette.Spark), .. Emitters.Sparks(Palette.Gold)];
+
+    /// <summary>The two switches, one under the other.</summary>
+    public static Widget Switches(this Widget panel) => panel.Column(12,
+        Line(panel, "Music", Icons.MusicOn, () => PanelSetting.isMusicOn, isOn => PanelSetting.isMusicOn = isOn),
+        Line(panel, "Sound", Icons.SoundOn, () => PanelSetting.isSfxOn, isOn => PanelSetting.isSfxOn = isOn));
+
+    static Widget Line(Widget panel, string name, Sprite icon, Func<bool> isOn, Action<bool> set)
+    {
+        var line = panel.Slot(420, 80);
+        line.Icon(icon).At(Anchor.Left, 20);
+        line.Heading(name).At(Anchor.Left, 86);
+        line.Switch(name, isOn, set).At(Anchor.Right, -20);
+        return line;
+    }
+}
