@@ -15,6 +15,8 @@ public static class BrawlerGame
 
     public static void Register()
     {
+        Scenes.Register(LoadingSceneName, Owner, LoadingScene.Build);
+        Scenes.Register(MenuSceneName, Owner, MenuScene.Build);
         Scenes.Register(GameSceneName, Owner, GameScene.Build);
     }
 }

@@ -10,7 +10,7 @@ public static class DataSkins
             .With(Slot.Head, Art("hard-hat")).With(Slot.Back, Art("pick")).Boots(Palette.Wood)),
         new("Drifter", 600, new FigureSkin { Thickness = 0.9f }.With(Slot.Head, Art("straw-hat")).Scarf(Palette.Mint).Belt(Palette.Mint)),
         new("Vixen", 900, new FigureSkin().With(Slot.Head, Art("fox-hood")).Gloves(Palette.Orange).Boots(Palette.Orange)
-            .With(new(Slot.Belt, Art("fox-tail")) { Angle = 175, Trails = true, Order = Figure.OrderOf(Slot.Back) })),
+            .With(new(Slot.Belt, Art("fox-tail"), Color.White) { Angle = 175, Trails = true, Order = Figure.OrderOf(Slot.Back) })),
         new("Raider", 1200, new FigureSkin { Thickness = 1.2f, Girth = 1.6f, Shirt = Color.Hex(0x8f6a4a) }
             .With(Slot.Head, Art("horns")).With(Slot.Back, Art("round-shield")).Belt(Palette.Gold)),
         new("Sage", 1600, new FigureSkin { Thickness = 0.9f }.PointedHat(Palette.Purple).With(Slot.Head, Art("beard")).Cape(Palette.Purple)),

@@ -46,7 +46,7 @@ static class BattleHud
     static void Stages(Widget ui)
     {
         var bar = ui.Gauge(340, 26, Palette.Amber).At(Anchor.Top, 0, -32);
-        bar.Trails = false;
+        (bar.Trails, bar.Value) = (false, 0);
         bar.Node.Scale = new(0.7f);
         bar.Node.Add(new ProcessBar { imgProcessBar = bar, imageFlags = [.. Enumerable.Range(-1, 3).Select(i => bar.Icon(null).At(170 * i, 0))] });
     }

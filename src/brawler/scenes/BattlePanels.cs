@@ -15,6 +15,7 @@ static class BattlePanels
     public static Widget Revival(Widget ui)
     {
         var panel = ui.Dialog("GET UP?", 480, 470, ribbon: Palette.Coral);
+        panel.Ring(190, Palette.Sand).At(0, 84);
         var ring = panel.Ring(190, Palette.Coral).At(0, 84);
         panel.Icon(Icons.Heart, 116).At(0, 80).Pulsing();
         var revival = panel.Node.Add(new PanelRevival {

@@ -7,5 +7,6 @@ static class GameScene
     {
         scene.Child("Main Camera").Add(new Camera());
         scene.Child("GamePlayManager").Add(new GamePlayManager());
+        BattleHud.Build(scene);
     }
 }

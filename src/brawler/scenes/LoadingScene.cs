@@ -15,7 +15,7 @@ static class LoadingScene
         audio.Add(new SoundManager { audioFX = Player(), audioFX1 = Player(), audioFX2 = Player() });
 
         var (canvas, bar, _) = LoadingScreen.Bare(scene, Game.Brawler);
-        var name = canvas.Title("BLOCK BRAWL", 64).At(Anchor.Top, 0, -22);
+        var name = canvas.Node.AllBelow<Label>().First(label => label.Text == GameInfo.Of(Game.Brawler).Title);
         canvas.Node.Add(new CanvasLoading { loadingBar = bar, imageName = name });
 
         Speaker Player() => audio.Add(new Speaker());

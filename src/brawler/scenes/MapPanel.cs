@@ -45,8 +45,8 @@ static class MapPanel
         var surface = new List<Vector2> { Top(land, 0) with { X = -Width / 200 } };
         for (var step = 1; step < Landscape.LevelsEach; step++)
         {
-            var (from, to) = (Top(land, step - 1), Top(land, step));
-            if (from.Y != to.Y) surface.AddRange(from with { X = from.X + Step / 2 }, to with { X = from.X + Step / 2 });
+            var (left, right) = (Top(land, step - 1), Top(land, step));
+            if (left.Y != right.Y) surface.AddRange(left with { X = left.X + Step / 2 }, right with { X = left.X + Step / 2 });
         }
         surface.Add(surface[^1] with { X = Width / 200 });
         page.Stage(0, 0).Ground(Landscape.All[land].Ground, Terrain.Under(surface, -5.2f), scale: 0.8f);

@@ -35,7 +35,10 @@ static class MenuScene
             BtnUpgrade = card.Offer("Upgrade"),
             ListUILayer0 = front, ListUILayer1 = skins.Worn, SkinsUI = skins.Panel, BtnBuySkins = skins.Buy, listSkins = skins.Cards,
         });
-        card.Icon(Icons.Coin, 28).At(-30, -80);
+
+        // The price stands over the button only while that offers a video instead.
+        menu.txtCoinUpgrade.Icon(Icons.Coin, 28).At(-50, 0);
+        card.Updated(_ => menu.txtCoinUpgrade.Visible = menu.BtnUpgrade.Button.Role == Role.Video);
         menu.BtnUpgrade.Button.At(Anchor.Bottom, 0, 18).Clicked += menu.UpgradePress;
         skins.Buy.Button.Clicked += menu.BuySkinsPress;
         skins.Panel.BackButton(menu.CloseSkinsPress);

@@ -15,7 +15,7 @@ static class ScreenParts
     public static Figure Hero(this Node place, float height)
     {
         var hero = place.Figure(DataSkins.Current, height, HeroClips.Path);
-        hero.Animator.Play(HeroClips.Idle);
+        hero.Animator.SetBool(KeyBoolTrigger.onGround, true);
         return hero;
     }
 

@@ -16,7 +16,7 @@ sealed partial class AnimationReader(AnimationSet set)
         foreach (var (number, line) in DataFile.Split(text))
         {
             var words = new AnimationWords(set.Path, number, line);
-            if (words.Peek is [>= '0' and <= '9', ..]) ReadKey(words);
+            if (words.Peek is [>= '0' and <= '9', ..] && !words.Has("->")) ReadKey(words);
             else if (words.Peek!.Contains('=')) ReadSettings(words, pose ?? throw words.Error("no pose is above this setting"));
             else ReadStatement(words);
             if (words.Peek is { } extra) throw words.Error($"\"{extra}\" makes no sense here");

@@ -1,0 +1,62 @@
+using Pellivane.Kit;
+
+namespace Obrindel.Tests;
+
+public class PanelTests
+{
+    [Theory]
+    [InlineData(false, 12)]
+    [InlineData(true, 24)]
+    public void A_win_pays_at_once_and_twice_for_a_video_and_the_refusal_does_not_come_back(bool watches, int gold)
+    {
+        using var app = Fight(TestApp.Start());
+        GamePlayManager.instance.AddCoinFromLevel(12);
+        Post(EventID.Win);
+        Assert.Equal(12, app.Frames(2).Gold);
+        Assert.False(app.Offers("No thanks") || app.Offers("Next"));
+
+        if (watches) app.Click("COINS x2").WatchAd();
+        else app.Seconds(3).Click("No thanks");
+
+        Assert.Equal(gold, app.Seconds(4).Gold);
+        Assert.Equal(["Home", "Next"], app.Buttons.Select(button => button.Name).Order());
+    }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(1, 2, false)]
+    public void Every_second_win_asks_for_a_rating_until_it_is_answered(int earlierWins, int answer, bool asks)
+    {
+        using var app = Fight(TestApp.Start(prefs: [(KeySave.RateShowNum, earlierWins), (KeySave.RateStatus, answer)]));
+        Progress.Unlocked = 2;
+        Post(EventID.Win);
+        Assert.Equal(asks, app.Seconds(3.1f).Click("No thanks").Seconds(0.5f).Offers("RATE"));
+    }
+
+    [Fact]
+    public void A_revival_left_unanswered_becomes_a_loss_after_nine_seconds()
+    {
+        using var app = Fight(TestApp.Start());
+        Post(EventID.PreRevival);
+        Assert.False(app.Seconds(1.8f).Offers("No thanks"));
+        Assert.True(app.Seconds(7).Offers("Revive") && app.Shows("0"));
+        Assert.True(app.Seconds(0.8f).Offers("Retry"));
+    }
+
+    [Theory]
+    [InlineData(0f, "75%")]
+    [InlineData(2f, "0%")]
+    [InlineData(-1f, "100%")]
+    public void Only_minus_one_refills_the_health_bar(float second, string shown)
+    {
+        using var app = Fight(TestApp.Start());
+        Post(EventID.UpdateHpHero, 0.25f);
+        Post(EventID.UpdateHpHero, second);
+        Assert.True(app.Shows(shown));
+    }
+
+    static TestApp Fight(TestApp app) => app.Enter(Game.Brawler).Click("Fight").Until(() => app.Offers("Pause")).Frames(2);
+
+    static void Post(EventID happening, object? payload = null) => GamePlayManager.instance.PostEvent(happening, payload);
+}
