@@ -1,0 +1,48 @@
+namespace Vorpane;
+
+/// <summary>The hero behind the menu, who runs one stretch of course over and over and never misses a jump.</summary>
+sealed class MenuRunner : Component
+{
+    public const float LapLength = 26;
+
+    const float Speed = 6.5f;
+
+    /// <summary>Where on a lap he leaves the ground and lands, how high he goes, and how.</summary>
+    static readonly (float From, float To, float Height, string Clip)[] leaps = [(4, 9, 1.7f, "jump"), (16, 22, 2.7f, "flip")];
+
+    public required Figure figure;
+
+    /// <summary>Copies of the stretch, of which the last is moved ahead as he leaves it behind.</summary>
+    public required Node[] laps;
+
+    string clip = "";
+
+    /// <summary>How far over the ground he is at a point of the lap.</summary>
+    public static float HeightAt(float along)
+    {
+        if (LeapAt(along) is not { } leap) return 0;
+        var share = Maths.Share(leap.From, leap.To, along);
+        return 4 * leap.Height * share * (1 - share);
+    }
+
+    protected override void OnFrame()
+    {
+        Node.X += Speed * Time.Delta;
+        var along = Node.X % LapLength;
+        figure.Node.LocalPosition = new(0, HeightAt(along));
+        foreach (var lap in laps)
+            if (lap.X < Node.X - 1.5f * LapLength) lap.X += laps.Length * LapLength;
+
+        var wanted = LeapAt(along)?.Clip ?? "run";
+        if (wanted == clip) return;
+        figure.Animator.Play(clip = wanted);
+        Effects.Dust(Node.Position, 0.8f);
+    }
+
+    static (float From, float To, float Height, string Clip)? LeapAt(float along)
+    {
+        foreach (var leap in leaps)
+            if (along > leap.From && along < leap.To) return leap;
+        return null;
+    }
+}
