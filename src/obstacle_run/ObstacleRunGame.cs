@@ -13,6 +13,9 @@ public static class ObstacleRunGame
 
     public static void Register()
     {
+        Scenes.Register(GameInfo.Of(Game.ObstacleRun).LoadingScene, Owner,
+            scene => LoadingScreen.Build(scene, Game.ObstacleRun, StringScene.VorpaneMainMenu));
+        Scenes.Register(MenuSceneName, Owner, MenuScene.Build);
         Scenes.Register(GamePlaySceneName, Owner, GameplayScene.Build);
         for (var level = 1; level <= LevelCount; level++) Templates.Register(LevelPath(level), CourseBuilder.Template(level));
     }

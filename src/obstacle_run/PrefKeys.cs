@@ -20,6 +20,9 @@ public static class PrefKeys
     /// <summary>The seconds of a level's last win; 0 if it was never won.</summary>
     public static string Time(int level) => $"Time{level}";
 
+    /// <summary>1 once an achievement is won.</summary>
+    public static string Achievement(string name) => $"VorpaneAchievement{name}";
+
     /// <summary>1 once a level's pass has reached the publisher's log.</summary>
     public static string PassReported(int level) => $"{KeyParam.GameVorpane}{level}";
 }

@@ -26,6 +26,8 @@ public sealed class GameManager : Component
     /// <summary>Deaths after a checkpoint since the player last chose to continue.</summary>
     public int checkPointCount;
 
+    public VorpaneData data = VorpaneData.Shipped();
+
     public Node? level;
     public int CoinAmount, deadCount;
     public float timeCount;

@@ -6,6 +6,8 @@ static class HeroBuilder
     /// <summary>A little taller than his collider, so that he reads well and near misses are misses.</summary>
     const float Height = 0.62f;
 
+    public static FigureSkin Skin => new FigureSkin { Thickness = 1.15f, HeadSize = 1.1f }.Headband(Palette.Orange);
+
     public static PlayerController Build(Node scene, Node timeSlowOverlay)
     {
         var hero = scene.Child("Player", GameManager.startingPos);
@@ -19,8 +21,7 @@ static class HeroBuilder
         head.Sensor(0.06f);
 
         var look = hero.Child("Look");
-        var skin = new FigureSkin { Thickness = 1.15f, HeadSize = 1.1f }.Headband(Palette.Orange);
-        var figure = look.Child("Feet", 0, -0.255f).Figure(skin, Height, "obstacle_run/hero/hero");
+        var figure = look.Child("Feet", 0, -0.255f).Figure(Skin, Height, "obstacle_run/hero/hero");
         figure.Group.Order = PieceBuilding.Hero;
         var pack = figure.Hold(Slot.Back, "Jet pack", Art.Ride("JetPack")).Node;
 

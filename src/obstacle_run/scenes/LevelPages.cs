@@ -37,7 +37,7 @@ static class LevelPages
         return card.Node.Add(new LevelColumn
         {
             stage = picture,
-            padlock = picture.Icon(Icons.Lock, 72),
+            padlock = picture.Icon(Icons.Lock, 56).At(Anchor.TopRight, -6, -8),
             number = picture.Caption("", 44).At(Anchor.TopLeft, 14, -4),
             TimeGUIImage = picture.Icon(null, 76).At(Anchor.TopRight, 2, -4),
             title = card.Heading("", 28).Sized(CardWidth - 32, 40).At(0, 50),

@@ -44,7 +44,7 @@ static class MenuScene
         scene.Scenery(Sceneries.Meadow, GroundY);
         Node[] laps = [.. Enumerable.Range(-1, 3).Select(lap => Lap(scene.Child("Lap", lap * MenuRunner.LapLength, GroundY)))];
         var runner = scene.Child("Runner", 0, GroundY);
-        var figure = runner.Figure(new FigureSkin().Headband(Palette.Orange), 2.3f);
+        var figure = runner.Figure(HeroBuilder.Skin, 2.3f);
         figure.Group.Order = 5;
         runner.Add(new MenuRunner { figure = figure, laps = laps });
         runner.Child("Camera", 4.6f, -GroundY).Add(new Camera { Size = 5, MinHalfWidth = 7 });
