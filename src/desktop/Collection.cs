@@ -19,6 +19,7 @@ public static class Collection
     {
         HubScene.Register();
         Obrindel.BrawlerGame.Register();
+        Yaskurra.RagdollGame.Register();
         Tesmarin.ArcheryGame.Register();
         Vorpane.ObstacleRunGame.Register();
         Brastel.TankGame.Register();

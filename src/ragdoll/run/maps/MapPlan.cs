@@ -1,0 +1,54 @@
+namespace Yaskurra;
+
+/// <summary>A map as its file describes it. The ledge that runs start from is at the origin, and the way leads right.</summary>
+public sealed class MapPlan
+{
+    /// <summary>The level road behind the ledge, on which vehicles gather speed.</summary>
+    public const float Runway = 28;
+
+    /// <summary>The height of the cliff at either end, and of the open sky over the highest ground.</summary>
+    public const float WallHeight = 14, Headroom = 45;
+
+    public required int Index { get; init; }
+    public required string Name { get; init; }
+    public required int Price { get; init; }
+    public required SceneryStyle Scenery { get; init; }
+    public required GroundStyle Ground { get; init; }
+
+    /// <summary>What its blocks and pegs are made of.</summary>
+    public required GroundStyle Trim { get; init; }
+
+    public required float Friction { get; init; }
+
+    /// <summary>The ground, from the back of the runway to the foot of the far wall.</summary>
+    public List<Vector2> Surface { get; } = [new(-Runway, 0), Vector2.Zero];
+
+    public List<MapPiece> Pieces { get; } = [];
+
+    /// <summary>The points that fill its circle on the end panel.</summary>
+    public int PointLevel => 300 + 50 * Index;
+
+    /// <summary>The coins that a full circle pays.</summary>
+    public int RewardLevel => 200 + 50 * Index;
+
+    /// <summary>All that can be reached.</summary>
+    public Rect Bounds => new(
+        new(-Runway, Surface.Min(point => point.Y)), new(Surface[^1].X, Surface.Max(point => point.Y) + Headroom));
+
+    /// <summary>What is worth seeing: from the ledge to the far wall.</summary>
+    public Rect Frame => new(new(-6, Bounds.Bottom), new(Bounds.Right, Bounds.Top - Headroom + 5));
+
+    /// <summary>A view of the whole map, 320 by 200.</summary>
+    public Sprite Picture => Sprite.FromSvg($"ragdoll/map {Name}", () => MapPicture.Draw(this));
+
+    /// <summary>The ground as a polygon, with its two cliffs and so much more to the sides and below.</summary>
+    public Vector2[] Outline(float margin)
+    {
+        var (left, right, bottom) = (Surface[0] + new Vector2(0, WallHeight), Surface[^1] + new Vector2(0, WallHeight), Bounds.Bottom);
+        return
+        [
+            new(left.X - margin, bottom - margin), left with { X = left.X - margin }, left, .. Surface,
+            right, right with { X = right.X + margin }, new(right.X + margin, bottom - margin),
+        ];
+    }
+}
