@@ -1,0 +1,47 @@
+namespace Tesmarin;
+
+/// <summary>The player's arrow.</summary>
+public sealed class ArrowPlayer : FlyingArrow
+{
+    const int PenetrationDamage = 5;
+
+    /// <summary>The flames that it wears while it penetrates.</summary>
+    public required Node arrowEF;
+
+    int ownDamage;
+
+    static bool Penetrates => GameManager.instance.skill.isDame;
+
+    /// <summary>An arrow that left under the penetration keeps it for all its flight.</summary>
+    int Damage => arrowEF.Active || Penetrates ? PenetrationDamage : ownDamage;
+
+    protected override void OnCreate()
+    {
+        (ownDamage, arrowEF.Active) = (GameManager.instance.player.archer.Damage, Penetrates);
+        Prefs.SetInt(PrefKeys.Damage, Damage);
+    }
+
+    protected override void Strike(Fighter fighter, bool inHead)
+    {
+        if (inHead)
+        {
+            GameManager.instance.numbetHeadShots++;
+            SaveMission.Count(PrefKeys.HeadShots);
+            AudioManager.instance.AudioHeadShoot();
+            Effects.Hit(Node.Position, 0.7f);
+            Effects.Text(new(1.45f, Node.Y + 0.2f), "HEAD SHOT!", Palette.Gold, 0.42f);
+        }
+
+        ((Foe)fighter).Damage(Damage, inHead);
+        arrowEF.Active = false;
+    }
+
+    protected override void Land(Node target, Vector2 point)
+    {
+        base.Land(target, point);
+        arrowEF.Active = false;
+        if (!target.HasTag(Tags.Shelf)) return;
+        AudioManager.instance.AudioShier();
+        Effects.Sparks(point, 0.5f);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Tesmarin;
+
+/// <summary>The win panel's numbers, and the coins that fly from its bonus.</summary>
+public sealed class GameWin : Component
+{
+    public required Label level, kill, headShots, bonus;
+
+    /// <summary>Where the coins fly to.</summary>
+    public required Widget point;
+
+    public void ShowUI(int coins)
+    {
+        // The stage reached has moved on already: to the next, or round to the first.
+        level.ShowNumber(GameManager.Stage > 1 ? GameManager.Stage - 1 : (ArcheryGame.LevelCount + 1) / 2);
+        kill.ShowNumber(Prefs.GetInt(PrefKeys.RecentKills));
+        headShots.ShowNumber(GameManager.instance.numbetHeadShots);
+        bonus.ShowNumber(coins);
+        Effects.ScreenConfetti();
+        After(0.5f, () => FlyingReward.Send(Icons.Coin, 6, bonus, point));
+    }
+}

@@ -1,0 +1,94 @@
+namespace Tesmarin;
+
+/// <summary>The four skills. A use takes a free charge if there is one, and otherwise coins; one that can do nothing takes neither.</summary>
+public sealed class SkillManager : Component
+{
+    const float HealSeconds = 2, VolleySpeed = 5;
+
+    /// <summary>The flame on the nocked arrow.</summary>
+    public required Node skill1;
+
+    /// <summary>The shield, and what it hangs under.</summary>
+    public required Template skills2Vfx;
+    public required Node transformTra;
+
+    /// <summary>The volley's arrow, and the points that it leaves from, each along its own x axis.</summary>
+    public required Template skills3VFX;
+    public required Node[] skills3Tran;
+
+    public required TimeSkill volleyTimer;
+
+    /// <summary>The notice that coins are short.</summary>
+    public required Widget text;
+
+    /// <summary>The player is held at full health, until the heal ends or the next aim begins.</summary>
+    public bool isHeal;
+
+    bool isCheckSkillHeal;
+    Node? shield;
+    Routine? notice;
+
+    /// <summary>The penetration is armed.</summary>
+    public bool isDame { get; private set; }
+
+    public bool isCheckShield => shield.IsAlive();
+
+    public void Use(Skill skill)
+    {
+        if (!CanTakeEffect(skill) || !Pay(skill)) return;
+        SaveMission.Count(skill.UsesKey);
+        AudioManager.instance.AudioSkill(skill);
+        if (skill == Skill.Penetration) skill1.Active = isDame = true;
+        else if (skill == Skill.Heal) Heal();
+        else if (skill == Skill.Shield) shield = skills2Vfx.SpawnUnder(transformTra);
+        else Volley();
+    }
+
+    public bool CanTakeEffect(Skill skill) => !GameManager.instance.isLost && (
+        skill == Skill.Penetration ? !isDame
+        : skill == Skill.Heal ? !isCheckSkillHeal
+        : skill == Skill.Shield ? !isCheckShield
+        : !volleyTimer.isCooldown && !GameManager.instance.isCheckWin);
+
+    /// <summary>A shot has left: an armed penetration ends a moment later.</summary>
+    public void SpendPenetration()
+    {
+        if (!skill1.Active) return;
+        skill1.Active = false;
+        After(0.2f, () => isDame = false);
+    }
+
+    bool Pay(Skill skill)
+    {
+        if (skill.Charges > 0) skill.Charges--;
+        else if (GameManager.coinValue >= skill.Price) Prefs.SetInt(PrefKeys.Coins, GameManager.coinValue -= skill.Price);
+        else return Refuse();
+        return true;
+    }
+
+    bool Refuse()
+    {
+        Audio.Play(KitSounds.Refuse);
+        text.Show();
+        notice?.Stop();
+        notice = After(1, text.Hide);
+        return false;
+    }
+
+    void Heal()
+    {
+        var player = GameManager.instance.player;
+        isHeal = isCheckSkillHeal = true;
+        player.Heal();
+        player.figure.Flash(Palette.Mint, 0.2f);
+        Effects.Ring(transformTra.Position, 1.2f, Palette.Mint);
+        Effects.Sparkle(transformTra.Position, 1.6f, Palette.Mint);
+        After(HealSeconds, () => isHeal = isCheckSkillHeal = false);
+    }
+
+    void Volley()
+    {
+        volleyTimer.Begin();
+        foreach (var point in skills3Tran) skills3VFX.Spawn(point.Position).Body.Velocity = point.Right * VolleySpeed;
+    }
+}

@@ -1,0 +1,123 @@
+using Pellivane.Kit;
+using Tesmarin;
+
+namespace Pellivane.Playtest;
+
+/// <summary>The archery duel. A battle always opens on a wave, so a try at a boss begins with the wave before it.</summary>
+public sealed partial class ArcherySubject : GameSubject
+{
+    public override string Name => "archery";
+
+    public override Game Game => Game.Archery;
+
+    public override int LevelCount => ArcheryGame.LevelCount;
+
+    public override TestSetup Veteran { get; } = new()
+    {
+        Prefs =
+        {
+            ["LevelAt"] = 37, ["character"] = 9, ["numberCharacter9"] = 1, ["UnlockSkin"] = 1,
+            ["Skill1"] = 3, ["Skill2"] = 3, ["Skill3"] = 3, ["Skill4"] = 9,
+        },
+    };
+
+    static GameManager Battle => GameManager.instance;
+
+    /// <summary>The first character plays every level, with no upgrade and no skill.</summary>
+    public override LevelResult PlayLevel(int level, LevelOptions options)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            using var app = Open(level, options.Seed * Tries + tries).Seconds(options.Hesitation);
+            var pilot = new ArcheryPilot(app).Start();
+            var reached = level % 2 == 1 || pilot.FightLevel();
+            pilot.AwaitLevel();
+            var began = Time.RealNow;
+            var won = reached && pilot.FightLevel(options.Idle);
+            if (won || (reached && options.Idle) || tries == Tries)
+                return new(level, won, Time.RealNow - began, $"try {tries} hp {Math.Max(0, Battle.player.hp)} coins {app.Gold}");
+        }
+    }
+
+    public override void Finish(TestApp app)
+    {
+        var pilot = new ArcheryPilot(app.Enter(Game)).Start();
+        for (var defeats = 0; GameManager.Loops == 0;)
+        {
+            var level = Battle.currentLevel;
+            if (pilot.FightLevel()) defeats = level % 2 == 0 ? 0 : defeats;
+            else if (++defeats == Tries) throw new PlaytestException($"The archer lost stage {GameManager.Stage} {Tries} times.");
+            if (Battle.isLost) pilot.Replay();
+        }
+
+        pilot.AwaitLevel();
+        app.GoHome();
+    }
+
+    public override void Bench(Bench bench)
+    {
+        using var app = TestApp.Start(Veteran);
+        bench.Enter(app, Game);
+        new ArcheryPilot(app).Start();
+        bench.Measure(app, () =>
+        {
+            for (var volley = 0; volley < 5; volley++) app.Hit(Key.Digit4).Seconds(4);
+        });
+    }
+
+    public override void TakeShots(Album album)
+    {
+        TakeMenuShots(album);
+        TakePanelShots(album);
+        TakeSkillShots(album);
+        for (var level = 1; level <= LevelCount; level++)
+        {
+            if (!album.Wants($"level-{level:00}")) continue;
+            using var app = Open(level, seed: level, character: (level - 1) / 2 % Archer.All.Length);
+            var pilot = new ArcheryPilot(app).Start();
+            if (level % 2 == 0) pilot.FightLevel();
+            pilot.AwaitLevel();
+            app.Seconds(level == 1 ? 1 : 1.8f);
+            if (level > 1) pilot.Draw(ArcheryPilot.FindPull() ?? new(1.8f, 0.8f));
+            album.Take(app.Seconds(0.3f), $"level-{level:00}");
+        }
+    }
+
+    static TestApp Open(int level, int seed, int character = 0) => TestApp
+        .Start(new TestSetup { Seed = seed, Prefs = { ["LevelAt"] = level <= 2 ? 0 : (level - 1) | 1, ["character"] = character } })
+        .Enter(Game.Archery);
+
+    static void TakePanelShots(Album album)
+    {
+        using var app = TestApp.Start(gold: 1250, stars: 18).Enter(Game.Archery);
+        var pilot = new ArcheryPilot(app).Start();
+        album.Take(app.Click("Pause").Seconds(0.5f), "battle-settings");
+        album.Take(app.Click("Close").Click("Shop").Seconds(0.5f), "battle-shop-coins");
+        album.Take(app.Click("ITEMS").Click("Buy Volley").Seconds(0.4f), "battle-shop-purchase");
+        album.Take(app.Seconds(2).Click("Buy Shield").Seconds(0.4f), "battle-shop-items");
+        app.Click("Close").Seconds(1);
+
+        pilot.FightLevel();
+        album.Take(app.Seconds(0.45f), "battle-kill");
+        album.Take(app.Until(() => Battle.isCheckMovelevel).Seconds(0.25f), "battle-climb");
+        album.Take(app.Until(() => Battle.penel.Visible).Seconds(0.3f), "battle-warning");
+        album.Take(app.Seconds(1.95f), "battle-entrance");
+        pilot.FightLevel();
+        album.Take(app.Until(() => app.Offers("NEXT")).Seconds(1), "battle-won");
+        pilot.FightLevel(idle: true);
+        album.Take(app.Seconds(0.7f), "battle-fallen");
+        album.Take(app.Until(() => app.Offers("No thanks")).Seconds(1.5f), "battle-offer");
+        album.Take(app.Click("No thanks").Seconds(0.3f), "battle-lost");
+    }
+
+    static void TakeSkillShots(Album album)
+    {
+        using var app = TestApp.Start(gold: int.MaxValue, stars: int.MaxValue, ("LevelAt", 39), ("character", 13), ("Skill3", 12));
+        new ArcheryPilot(app.Enter(Game.Archery)).Start();
+        album.Take(app.Until(() => Battle.player.isCheckIce, within: 90).Seconds(0.4f), "battle-frozen");
+        album.Take(app.Click("Pierce").Click("Heal").Click("Shield").Until(() => !Battle.player.isCheckIce).Seconds(0.3f), "battle-skills");
+        album.Take(app.Click("Volley").Seconds(0.75f), "battle-volley");
+        app.Seconds(3).Click("Heal");
+        if (app.Comes(() => Battle.player.isCheckVines, within: 30)) album.Take(app.Seconds(0.4f), "battle-bound");
+    }
+}
