@@ -10,6 +10,6 @@ public sealed class MovePlayUpDown : MoveUpDown
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (IsMoving && GameManager.instance.healthBarTotal.currentHealth == 0 && Level == 12) moveSpeed = 0;
+        if (IsMoving && GameManager.instance.healthBarTotal.currentHealth == 0) moveSpeed = 0;
     }
 }

@@ -69,7 +69,7 @@ static class FighterTemplates
     });
 
     public static Template Entrance(FoeKind kind) => new("Boss's entrance", root =>
-        root.Add(new movejump { boss = root.Archer(kind.Look, BossHeight, Clips) }).boss.FacesLeft = true);
+        root.Add(new MoveJump { boss = root.Archer(kind.Look, BossHeight, Clips) }).boss.FacesLeft = true);
 
     static (Figure, Bow, FigureRagdoll, WorldBar, Collider Box, Collider Head) Parts(Node node, ArcherLook look, float height, int side)
     {

@@ -1,7 +1,7 @@
 namespace Tesmarin;
 
 /// <summary>A boss's entrance: it leaps onto its shelf, and stands there until the real one takes over.</summary>
-public sealed class movejump : Component
+public sealed class MoveJump : Component
 {
     public required Figure boss;
 
