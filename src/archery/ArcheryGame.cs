@@ -6,6 +6,7 @@ public static class ArcheryGame
     public const string LoadingSceneName = "Loading_Archer";
     public const string MenuSceneName = "GameStart_Archer";
     public const string BattleSceneName = "GamePlay_Archer";
+    public const string OlderCharacterSceneName = "Character_Archer";
     public const int LevelCount = 41;
 
     const string Owner = "archery";
@@ -16,5 +17,6 @@ public static class ArcheryGame
         Scenes.Register(MenuSceneName, Owner, MenuScene.Build);
         Scenes.Register(BattleSceneName, Owner, BattleScene.Build);
         for (var level = 1; level <= LevelCount; level++) Templates.Register(LevelManager.PathOf(level), ArcheryLevel.Template(level));
+        Scenes.Register(OlderCharacterSceneName, Owner, OlderCharacterScene.Build);
     }
 }
