@@ -1,6 +1,39 @@
 namespace Tesmarin;
 
+/// <summary>Wanted posters of the next three bosses.</summary>
 static class BlackListPanel
 {
-    public static void Fill(Widget page) => page.Title("BLACK LIST", 76).At(0, 478);
+    const int Posters = 3, BossCount = ArcheryGame.LevelCount / 2;
+
+    static readonly Color Paper = Color.Hex(0xffe9c0);
+
+    public static void Fill(Widget page)
+    {
+        page.Title("BLACK LIST", 76).At(0, 478);
+        page.Node.Add(new TweenBlackList { image = [.. Enumerable.Range(0, Posters).Select(ahead => Poster(page, ahead))] });
+    }
+
+    static Widget Poster(Widget page, int ahead)
+    {
+        // The last wave of a loop has no boss; it shares its stage number with the first stage of the next loop.
+        var level = ArcheryLevel.Outline(2 * ((GameManager.Stage - 1 + ahead) % BossCount + 1));
+        var poster = page.Card(640, 300, Paper).At(760, 236 - ahead * 330);
+        var picture = poster.Image(Plates.Rounded(Color.Hex(level.Landscape.Sky.Horizon), 14, 4), 250, 264).At(Anchor.Left, 18);
+        picture.Stage(10, -120, 86).Archer(level.Boss.Look, Figure.Height).FacesLeft = true;
+
+        poster.Heading("WANTED", 54, Palette.Red).At(136, 96);
+        var name = poster.Heading(level.Title, 38).Sized(330, 92).At(136, 18);
+        name.Block.Wrap = true;
+        poster.Text(Warning(level.Boss), 28).At(136, -48);
+        poster.Pill(240, 54, ahead == 0 ? Palette.Coral : Palette.FarInk).At(136, -104)
+            .Caption($"STAGE {GameManager.StageShown + ahead}", 30).Sized(210, 44);
+        return poster;
+    }
+
+    static string Warning(FoeKind boss) => boss.ArrowTag switch
+    {
+        Tags.IceArrow => "Beware: ice arrows",
+        Tags.VineArrow => "Beware: vine arrows",
+        _ => "Aim for the head",
+    };
 }

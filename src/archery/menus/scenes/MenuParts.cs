@@ -3,8 +3,6 @@ namespace Tesmarin;
 /// <summary>What several of the menu's panels are built from.</summary>
 static class MenuParts
 {
-    public static int StageReached => 20 * Prefs.GetInt(PrefKeys.Loops) + LevelGamePellivane.Tesmarin();
-
     public static Sprite Art(string name) => Sprite.Load($"archery/menu#{name}");
 
     public static void Sunset(this Node scene)

@@ -54,7 +54,7 @@ static class MenuScene
         home.Caption("DUEL", 76).At(0, 392);
         home.Image(MenuParts.Art("island"), 400, 260).At(0, -150);
         home.Node.Add(new StartManager { characterSkin = home.Stage(-20, -128, 165) });
-        home.Pill(280, 56).At(0, -298).Caption($"STAGE {MenuParts.StageReached}", 34).Sized(250, 48);
+        home.Pill(280, 56).At(0, -298).Caption($"STAGE {GameManager.StageShown}", 34).Sized(250, 48);
     }
 
     static void LeftTiles(Widget home, MainMenu menu, TapButton[] missionTabs)
