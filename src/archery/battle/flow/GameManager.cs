@@ -45,6 +45,9 @@ public sealed partial class GameManager : Component
     /// <summary>The stage reached in this loop, from 1.</summary>
     public static int Stage => LevelGamePellivane.Tesmarin();
 
+    /// <summary>The stage as the player is told it, counting on from loop to loop.</summary>
+    public static int StageShown => StagesInLoop * Loops + Stage;
+
     public static int Loops => Prefs.GetInt(PrefKeys.Loops);
 
     /// <summary>Wins the level if its health is gone.</summary>
@@ -74,7 +77,7 @@ public sealed partial class GameManager : Component
 
     void ShowLevelInStage()
     {
-        var shown = StagesInLoop * Loops + Stage;
+        var shown = StageShown;
         uiManager.ShowLevel(shown);
         SaveMission.SaveReachLevel(shown);
     }

@@ -27,10 +27,22 @@ sealed class ArcheryLevel(Node level)
     public static Template Template(int number) => new($"Level{number}", node =>
     {
         var level = new ArcheryLevel(node);
-        DataFile.Each($"archery/battle/levels/{number:00}.txt", level.Read);
+        DataFile.Each(PathOf(number), level.Read);
         node.Add(new SetActveWall { wall = level.walls });
         if (level.wave.Count > 0) node.Add(new SpawnEnemy { enemyPrefabs = [.. level.wave] });
     });
+
+    /// <summary>What can be told of a boss's level without building it.</summary>
+    public static (string Title, Landscape Landscape, FoeKind Boss) Outline(int number)
+    {
+        var lines = DataFile.Read(PathOf(number));
+        var heading = lines.First(line => line.Keyword == "level");
+        return (heading.Word(), LandscapeOn(heading), Kind(lines.First(line => line.Keyword == "boss")));
+    }
+
+    static string PathOf(int number) => $"archery/battle/levels/{number:00}.txt";
+
+    static Landscape LandscapeOn(DataLine line) => Landscape.Named(line.Word()) ?? throw line.Error("there is no such landscape");
 
     static FoeKind Kind(DataLine line) => FoeKind.Named(line.Word()) ?? throw line.Error("there is no such kind of foe");
 
@@ -67,7 +79,7 @@ sealed class ArcheryLevel(Node level)
     {
         level.Add(new LevelSetting
         {
-            title = line.Word(), landscape = Landscape.Named(line.Word()) ?? throw line.Error("there is no such landscape"),
+            title = line.Word(), landscape = LandscapeOn(line),
         });
         level.Add(new HearlthBarTotalEnenmy { maxHealth = line.Int("health", 100) });
     }

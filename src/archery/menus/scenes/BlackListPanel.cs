@@ -21,11 +21,11 @@ static class BlackListPanel
         var picture = poster.Image(Plates.Rounded(Color.Hex(level.Landscape.Sky.Horizon), 14, 4), 250, 264).At(Anchor.Left, 18);
         picture.Stage(10, -120, 86).Archer(level.Boss.Look, Figure.Height).FacesLeft = true;
 
-        poster.Heading("WANTED", 54, Palette.Red).At(136, 96);
-        var name = poster.Heading(level.Title, 38).Sized(330, 92).At(136, 18);
+        poster.Heading("WANTED", 50, Palette.Red).At(136, 106);
+        var name = poster.Heading(level.Title, 36).Sized(330, 88).At(136, 30);
         name.Block.Wrap = true;
-        poster.Text(Warning(level.Boss), 28).At(136, -48);
-        poster.Pill(240, 54, ahead == 0 ? Palette.Coral : Palette.FarInk).At(136, -104)
+        poster.Text(Warning(level.Boss), 28).At(136, -40);
+        poster.Pill(240, 54, ahead == 0 ? Palette.Coral : Palette.FarInk).At(136, -100)
             .Caption($"STAGE {GameManager.StageShown + ahead}", 30).Sized(210, 44);
         return poster;
     }
@@ -34,6 +34,6 @@ static class BlackListPanel
     {
         Tags.IceArrow => "Beware: ice arrows",
         Tags.VineArrow => "Beware: vine arrows",
-        _ => "Aim for the head",
+        _ => "Armed and dangerous",
     };
 }

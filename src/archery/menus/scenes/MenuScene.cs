@@ -3,7 +3,7 @@ namespace Tesmarin;
 /// <summary>The menu: the chosen archer dances before the setting sun, with every panel a press away.</summary>
 static class MenuScene
 {
-    const float SideX = 272, TopTileY = 250, TilePitch = 178;
+    const float SideX = 272, TopTileY = 250, TilePitch = 178, TileSize = 128;
 
     public static void Build(Node scene)
     {
@@ -67,11 +67,11 @@ static class MenuScene
     static void RightTiles(Widget home, MainMenu menu)
     {
         Tile(home, "Wheel", MenuParts.Art("wheel"), 1, 0, menu.Lucky);
-        Tile(home, "Free coins", Sprite.Load("archery/skills#handful"), 1, 1, menu.addWatch);
+        Tile(home, "Free coins", Sprite.Load("archery/skills#stack"), 1, 1, menu.addWatch);
 
-        var filling = home.Card(128, 128, Palette.Grey, 26).At(SideX, TopTileY - 2 * TilePitch);
-        filling.Icon(Icons.Gift, 88).At(0, 8).Grey = true;
-        menu.uiText = filling.Caption("", 28).At(0, -62);
+        var filling = home.Add("Filling box", new Widget()).Sized(TileSize, TileSize).At(SideX, TopTileY - 2 * TilePitch);
+        menu.uiText = Dress(filling, Icons.Gift, "", Palette.Grey);
+        filling.Updated(_ => filling.Node.Alpha = menu.uiText.Visible ? 1 : 0).Grey = true;
         menu.pickBox = Tile(home, "Free box", Icons.Gift, 1, 2, menu.OpenBox, Palette.Gold).Pulsing().Hidden();
     }
 
@@ -88,12 +88,17 @@ static class MenuScene
 
     static Button Tile(Widget home, string name, Sprite icon, int side, int row, Action onClick, Color? fill = null)
     {
-        var tile = home.Add(name, new Button()).Sized(128, 128).At(side * SideX, TopTileY - row * TilePitch);
-        tile.Card(0, 0, fill, 26).Stretched();
-        tile.Icon(icon, 92).At(0, 8);
-        tile.Caption(name, 28).At(0, -62);
+        var tile = home.Add(name, new Button()).Sized(TileSize, TileSize).At(side * SideX, TopTileY - row * TilePitch);
+        Dress(tile, icon, name, fill);
         tile.Clicked += onClick;
         return tile;
+    }
+
+    static Label Dress(Widget tile, Sprite icon, string caption, Color? fill)
+    {
+        tile.Card(0, 0, fill, 26).Stretched();
+        tile.Icon(icon, 88).At(0, 10);
+        return tile.Pill(152, 42).At(0, -60).Heading(caption, 27, Color.White);
     }
 
     /// <summary>Makes a pill of the wallet lead to the shop.</summary>

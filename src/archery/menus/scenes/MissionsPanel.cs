@@ -81,7 +81,13 @@ static class MissionsPanel
         var reward = purse.Add("Reward", new Widget()).Sized(148, 48);
         var claim = purse.Button("CLAIM", Role.Go).Named(claimName).Sized(140, 66).At(Anchor.Bottom, 0, 4);
         claim.TextSize = 28;
-        reward.Updated(_ => reward.At(0, claim.Visible ? 34 : 0));
+        var amount = reward.Heading("", 32).At(24, 0);
+        var icon = reward.Icon(null, 44);
+        reward.Updated(_ =>
+        {
+            reward.At(0, claim.Visible ? 34 : 0);
+            icon.At(-amount.TextBounds.Width / 2 - 4, 0);
+        });
         var complete = purse.Slot(148, 120, Palette.Sand);
         Tick(complete, 84);
         return row.Node.Add(new SliderMission
@@ -89,8 +95,8 @@ static class MissionsPanel
             slider = bar,
             describeTest = row.Heading("", 29).Aligned(TextAlign.Left).Sized(346, 44).At(Anchor.Left, 110, 26),
             valueTest = bar.Caption("", 26).Sized(310, 36),
-            rewardIcon = reward.Icon(null, 44).At(Anchor.Left, 10),
-            rewardText = reward.Heading("", 32).Sized(84, 44).At(Anchor.Right, -6),
+            rewardIcon = icon,
+            rewardText = amount,
             btnClam = claim,
             completeObj = complete,
         });
