@@ -184,7 +184,7 @@ public sealed class GameManager : Component
     void SaveCounters()
     {
         // A second manager, on its way out, has counted nothing.
-        if (!Node.IsPersistent) return;
+        if (instance is not null && instance != this) return;
         Prefs.SetInt(PrefKeys.RunMet, RunMeter);
         Prefs.SetInt(PrefKeys.JumpTime, Jump);
     }

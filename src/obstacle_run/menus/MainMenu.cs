@@ -10,6 +10,9 @@ public sealed class MainMenu : Component
     /// <summary>The first panel.</summary>
     public required Widget localGamePlay;
 
+    /// <summary>The run that goes on behind the first panel.</summary>
+    public required Node course;
+
     /// <summary>The level pages.</summary>
     public required Widget stageLevel;
 
@@ -55,7 +58,7 @@ public sealed class MainMenu : Component
 
     void ShowPages(bool shown)
     {
-        (localGamePlay.Visible, stageLevel.Visible) = (!shown, shown);
+        (localGamePlay.Visible, course.Active, stageLevel.Visible) = (!shown, !shown, shown);
         AudioManager.instance.PlaySFXMusic(SFXSounds.ui_plop);
     }
 

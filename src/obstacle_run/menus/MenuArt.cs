@@ -6,8 +6,6 @@ static class MenuArt
     public static Sprite Jump => Load("jump");
     public static Sprite Slide => Load("slide");
     public static Sprite Shoe => Load("shoe");
-    public static Sprite Saw => Load("saw");
-    public static Sprite Spikes => Load("spikes");
 
     /// <summary>A level's picture, 320 by 170.</summary>
     public static Sprite Level(int level) => Load($"level-{level}");

@@ -17,32 +17,25 @@ sealed class MenuRunner : Component
 
     string clip = "";
 
-    /// <summary>How far over the ground he is at a point of the lap.</summary>
-    public static float HeightAt(float along)
-    {
-        if (LeapAt(along) is not { } leap) return 0;
-        var share = Maths.Share(leap.From, leap.To, along);
-        return 4 * leap.Height * share * (1 - share);
-    }
-
     protected override void OnFrame()
     {
         Node.X += Speed * Time.Delta;
         var along = Node.X % LapLength;
-        figure.Node.LocalPosition = new(0, HeightAt(along));
+        var (from, to, height, wanted) = StrideAt(along);
+        var share = Maths.Share(from, to, along);
+        figure.Node.LocalPosition = new(0, 4 * height * share * (1 - share));
         foreach (var lap in laps)
             if (lap.X < Node.X - 1.5f * LapLength) lap.X += laps.Length * LapLength;
 
-        var wanted = LeapAt(along)?.Clip ?? "run";
         if (wanted == clip) return;
         figure.Animator.Play(clip = wanted);
         Effects.Dust(Node.Position, 0.8f);
     }
 
-    static (float From, float To, float Height, string Clip)? LeapAt(float along)
+    static (float From, float To, float Height, string Clip) StrideAt(float along)
     {
         foreach (var leap in leaps)
             if (along > leap.From && along < leap.To) return leap;
-        return null;
+        return (0, LapLength, 0, "run");
     }
 }

@@ -22,9 +22,7 @@ static class GameplayUi
     {
         var controls = hud.Group("Controls");
         controls.Node.Alpha = 0.85f;
-        var stick = controls.Joystick(floating: true).Sized(640, 560);
-        stick.Base.Node.Scaled(0.85f);
-        stick.Base.At(Anchor.BottomLeft, 14, 10);
+        controls.Joystick(floating: true).Sized(640, 560).Base.At(Anchor.BottomLeft).Node.Scaled(0.82f);
         controls.ActionButton("Jump", MenuArt.Jump, Key.Space, Role.Go, 120).At(Anchor.BottomRight, -28, 34).Pressed += hero.Jump;
         var slide = controls.ActionButton("Slide", MenuArt.Slide, Key.Shift, size: 92).At(Anchor.BottomRight, -170, 34);
         slide.Updated(_ => slide.Interactable = hero.isCrouch).Pressed += hero.CrouchSlide;
@@ -36,7 +34,7 @@ static class GameplayUi
         var tally = hud.Pill(250).At(Anchor.TopLeft, 164, -31);
         tally.Icon(Icons.Coin, 34).At(Anchor.Left, 8);
         tally.Icon(Icons.Skull, 34).At(Anchor.Left, 138);
-        var medal = hud.Pill(150, 36).At(Anchor.Top, 0, -72);
+        var medal = hud.Pill(150, 36).At(Anchor.Top, 0, -82);
         return new()
         {
             LevelImg = picture,

@@ -6,14 +6,15 @@ static class LevelPages
     const float CardWidth = 328, CardHeight = 500, CardPitch = 348;
 
     /// <summary>Fills the group, and returns the menu that works it, which is still to be put on a node.</summary>
-    public static MainMenu Build(Widget pages, Widget firstPanel)
+    public static MainMenu Build(Widget pages, Widget firstPanel, Node course)
     {
-        pages.Backdrop(Palette.BackdropTop.WithAlpha(0.72f), Palette.BackdropBottom.WithAlpha(0.94f));
+        pages.Backdrop(GameInfo.Of(Game.ObstacleRun).Deep);
         pages.Title("SELECT LEVEL").At(Anchor.Top, 0, -22);
         var cards = pages.Group("Cards");
         var menu = new MainMenu
         {
             localGamePlay = firstPanel,
+            course = course,
             stageLevel = pages,
             cards = cards,
             columns = [.. Enumerable.Range(-1, MainMenu.Columns).Select(place => Column(cards, place * CardPitch))],

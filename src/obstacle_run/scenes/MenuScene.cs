@@ -1,6 +1,6 @@
 namespace Vorpane;
 
-/// <summary>The menu: the hero runs a course behind the title and the level pages.</summary>
+/// <summary>The menu: the hero runs a course behind the title.</summary>
 static class MenuScene
 {
     const float GroundY = -3.3f, Depth = 4;
@@ -9,11 +9,12 @@ static class MenuScene
     {
         scene.Child("GameManager").Add(new GameManager());
         AudioManager.Build(scene);
-        EndlessRun(scene);
+        var course = scene.Child("Course");
+        EndlessRun(course);
 
         var ui = scene.Canvas();
         var (first, pages) = (ui.Group("First panel"), ui.Group("Level pages").Hidden());
-        var menu = LevelPages.Build(pages, first);
+        var menu = LevelPages.Build(pages, first, course);
         ui.StarPill();
         var (options, achievements) = (Options(ui), AchievementPanel.Build(ui));
         var buttons = ui.Node.Add(new OptionBtn { optionObj = options, AchievementObj = achievements });
@@ -54,12 +55,13 @@ static class MenuScene
     static Node Lap(Node lap)
     {
         const float PitFrom = 5, PitTo = 8, PitDepth = 1.1f;
-        lap.Child("Spikes", (PitFrom + PitTo) / 2, -PitDepth).Show(MenuArt.Spikes, -20);
-        var saw = lap.Child("Saw", 19, 0.25f);
-        saw.Show(MenuArt.Saw, -20);
+        for (var x = PitFrom + 0.25f; x < PitTo; x += 0.5f)
+            lap.Child("Spike", x, -PitDepth).Scaled(2).Show(Art.Piece("spikes"), -20);
+        var saw = lap.Child("Saw", 19, 0.25f).Scaled(2);
+        saw.Show(Art.Piece("saw"), -20);
         saw.TurnBy(360, 0.9f).Eased(Ease.Linear).Looped();
 
-        // One lap's ground ends under the next one's spikes, where the join is not seen.
+        // A lap's ground ends at the next one's pit, so the join looks like the pit's wall.
         var nextPit = PitFrom + MenuRunner.LapLength;
         Vector2[] surface =
             [new(PitFrom, -PitDepth), new(PitTo, -PitDepth), new(PitTo, 0), new(nextPit, 0), new(nextPit, -PitDepth - 0.01f)];

@@ -1,0 +1,85 @@
+using Pellivane.Kit;
+
+namespace Vorpane.Tests;
+
+public class HudTests
+{
+    static TimeControl Clock => World.Find<TimeControl>()!;
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 5.3f)]
+    public void A_death_restarts_the_clock_unless_a_checkpoint_was_touched(bool touched, float seconds)
+    {
+        using var app = Visit.Menu().Begin(1);
+        if (touched) Visit.Hero.Position = World.Find<CheckPoint>()!.Node.Position + new Vector2(0, 0.3f);
+        app.Seconds(5).LoseLife();
+        Assert.Equal(seconds, Clock.TimeCount, 0.2f);
+        Assert.True(app.Shows("x1"));
+    }
+
+    [Fact]
+    public void The_medal_within_reach_steps_down_as_the_limits_pass_and_is_gold_again_after_a_death()
+    {
+        using var app = Visit.Menu().Begin(1);
+        var row = BounderLevelControl.Of(1);
+        foreach (var (medal, limit) in new[]
+            { (Icons.MedalGold, row.GoldTime), (Icons.MedalSilver, row.SilverTime), (Icons.MedalBronze, row.CuTime) })
+        {
+            Assert.Equal((medal, true), (Clock.MedalImg.Sprite, Clock.MedalImg.Visible));
+            Assert.Equal(GameManager.DisPlayTime(limit), Clock.medalText.Text);
+            app.Until(() => Clock.TimeCount > limit, within: limit);
+        }
+        Assert.False(Clock.MedalImg.Visible);
+
+        app.LoseLife().Frames(1);
+        Assert.Equal((Icons.MedalGold, true), (Clock.MedalImg.Sprite, Clock.MedalImg.Visible));
+    }
+
+    [Fact]
+    public void Closing_the_pause_goes_back_to_a_time_slow()
+    {
+        using var app = PausedInTimeSlow();
+        var time = Clock.TimeCount;
+        app.Seconds(1);
+        Assert.Equal(time, Clock.TimeCount);
+        app.Hit(Key.Escape);
+        Assert.Equal(0.2f, Time.Scale);
+        Assert.Equal(0.004f, Time.Step, 1e-6f);
+    }
+
+    [Theory]
+    [InlineData("RESTART", "Pause")]
+    [InlineData("Levels menu", "Level 1")]
+    [InlineData("Hub", null)]
+    public void Leaving_through_the_pause_restores_normal_time(string way, string? thenOffered)
+    {
+        using var app = PausedInTimeSlow().Click(way).Seconds(0.5f);
+        Assert.True(thenOffered is null ? app.IsOnHub : app.Offers(thenOffered));
+        Assert.Equal((1, 0.02f), (Time.Scale, Time.Step));
+    }
+
+    [Fact]
+    public void The_on_screen_stick_and_buttons_run_and_jump_and_what_they_count_survives_the_way_to_the_hub()
+    {
+        using var app = Visit.Menu().Begin(1);
+        app.Press(new Vector2(400, 300)).Frames(2).MoveTo(new(480, 300)).Seconds(1).Release().Frames(2);
+        Assert.True(Visit.Hero.X > GameManager.startingPos.X + 1);
+        Assert.False(app.Offers("Slide"));
+        Assert.True(app.Press(Key.Down).Frames(3).Offers("Slide"));
+        app.Release(Key.Down).Frames(3).Click("Jump").Seconds(0.2f);
+        Assert.True(Visit.Hero.Y > GameManager.startingPos.Y + 0.2f);
+
+        var steps = GameManager.instance.RunMeter;
+        app.Click("Pause").Click("Hub").Until(() => app.IsOnHub).Enter(Game.ObstacleRun);
+        Assert.True(steps > 0);
+        Assert.Equal((steps, 1), (GameManager.instance.RunMeter, GameManager.instance.Jump));
+    }
+
+    static TestApp PausedInTimeSlow()
+    {
+        var app = Visit.Menu().Begin(1);
+        PlayerVehicle.instance.playerRide = PlayerVehicles.TimeSlow;
+        return app.Seconds(0.5f).Hit(Key.Escape).Seconds(0.4f);
+    }
+}
