@@ -18,6 +18,7 @@ public static class Collection
     static void RegisterScenes()
     {
         HubScene.Register();
+        Lumiqo.JetpackGame.Register();
         Obrindel.BrawlerGame.Register();
         Yaskurra.RagdollGame.Register();
         Tesmarin.ArcheryGame.Register();

@@ -17,7 +17,7 @@ public sealed class ScrollView : Widget
     public bool Horizontal { get; init; }
 
     /// <summary>The distance between the places at which it comes to rest; 0 for anywhere.</summary>
-    public float PageLength { get; init; }
+    public float PageLength { get; set; }
 
     /// <summary>What scrolls: as broad as the view, and <see cref="Length"/> long from the view's top or left.</summary>
     public Widget Content =>

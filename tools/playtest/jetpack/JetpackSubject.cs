@@ -1,0 +1,134 @@
+using Lumiqo;
+using Pellivane.Kit;
+
+namespace Pellivane.Playtest;
+
+/// <summary>The jet-pack runner. A level counts only with all three of its stars.</summary>
+public sealed class JetpackSubject : GameSubject
+{
+    public override string Name => "jetpack";
+
+    public override Game Game => Game.Jetpack;
+
+    public override int LevelCount => JetpackGame.LevelCount;
+
+    public override TestSetup Veteran { get; } = new()
+    {
+        Prefs = { [PrefKeys.LevelReached] = 9, ["1"] = 3, ["2"] = 3, ["3"] = 2, ["4"] = 3, ["5"] = 1, ["6"] = 2, ["8"] = 3, ["9"] = 1 },
+        Files = { [SaveDataGame.FileName] = ListOpenUpTo(JetpackGame.LevelCount) },
+    };
+
+    static GameManager Run => GameManager.instance;
+
+    /// <summary>The text of a level list in which the levels up to one are open, and the rest cost a star each.</summary>
+    public static string ListOpenUpTo(int last)
+    {
+        var rows = Enumerable.Range(1, JetpackGame.LevelCount)
+            .Select(level => $$"""{"levelLumiqo":{{level}},"starCount":1,"unlocked":{{(level <= last ? "true" : "false")}}}""");
+        return $$"""{"data":[{{string.Join(',', rows)}}]}""";
+    }
+
+    public override LevelResult PlayLevel(int level, LevelOptions options)
+    {
+        using var app = TestApp.Start(Veteran with { Seed = options.Seed }).Enter(Game);
+        JetpackPilot.SkipIntro(app);
+
+        // The pieces move while he waits, and the slowest takes six seconds to come round.
+        return Play(app.Click($"Level {level}").Seconds(options.Hesitation * 4), options.Idle);
+    }
+
+    public override void Finish(TestApp app)
+    {
+        JetpackPilot.SkipIntro(app.Enter(Game));
+        for (var level = 1; level <= LevelCount; level++)
+        {
+            if (level > JetpackGame.FreeLevels) app.Click($"Buy {level}");
+            if (!Play(app.Click($"Level {level}"), idle: false).Won) throw new PlaytestException($"Level {level} was not won.");
+            app.Click("Home").DismissAd();
+        }
+        app.GoHome();
+    }
+
+    public override void Bench(Bench bench)
+    {
+        using var app = TestApp.Start(Veteran);
+        bench.Enter(app, Game);
+        JetpackPilot.SkipIntro(app);
+        var pilot = new JetpackPilot(app.Click($"Level {LevelCount}"));
+        pilot.SetOff();
+        bench.Measure(app, () => pilot.Fly());
+    }
+
+    public override void TakeShots(Album album)
+    {
+        TakeScreens(album, new(1280, 720), "");
+        TakeScreens(album, new(540, 960), "upright-");
+        foreach (var level in Enumerable.Range(1, LevelCount).Where(level => album.Wants($"level-{level:00}")))
+        {
+            using var app = TestApp.Start(Veteran).Enter(Game);
+            JetpackPilot.SkipIntro(app);
+            var pilot = new JetpackPilot(app.Click($"Level {level}"));
+            var star = World.FindAllTagged(Tags.Star)[level % 3].X;
+            pilot.SetOff();
+            pilot.Fly(() => Run.player.X > star - 3);
+            album.Take(app, $"level-{level:00}");
+        }
+    }
+
+    /// <summary>Plays the level that is waiting until it is won with three stars, or the tries run out.</summary>
+    static LevelResult Play(TestApp app, bool idle)
+    {
+        var pilot = new JetpackPilot(app);
+        for (var tries = 1; ; tries++)
+        {
+            pilot.SetOff();
+            var began = Time.RealNow;
+            var won = pilot.Fly(idle: idle);
+            if (won && Run.starCount == 3 || idle || tries == Tries)
+            {
+                var notes = won ? $"closest {pilot.ClosestShave:0.00}" : $"at {Run.player.X:0}";
+                var shortfall = won && Run.starCount < 3 ? "not all three stars" : null;
+                return new(Run.currentLevel, won, Time.RealNow - began, $"try {tries} stars {Run.starCount} {notes}", shortfall);
+            }
+            if (Run.IsGamePlaying) app.Release().Click("Pause").Click("RESTART");
+            else if (won || Run.checkPoint) app.Click(won ? "Replay" : "NO THANKS").DismissAd();
+        }
+    }
+
+    void TakeScreens(Album album, Vector2 window, string prefix)
+    {
+        using var app = TestApp.Start(Veteran with
+        {
+            WindowSize = window,
+            Prefs = new(Veteran.Prefs) { ["StarAmount"] = 7, [PrefKeys.LevelReached] = 6 },
+            Files = new() { [SaveDataGame.FileName] = ListOpenUpTo(7) },
+        }).Enter(Game);
+        void Take(string name, float after = 0) => album.Take(app.Seconds(after), prefix + name);
+
+        Take("title", 1.6f);
+        app.Click("PLAY");
+        Take("intro-run", 0.8f);
+        Take("levels", 5);
+        app.Click("Level 9");
+        Take("unlock-all", 0.5f);
+        var pilot = new JetpackPilot(app.Click("NO").Click("Level 1"));
+        Take("start", 0.5f);
+        app.Click("Pause");
+        Take("pause", 0.5f);
+        app.Click("LEVELS").Click("Level 5");
+        pilot.SetOff();
+        pilot.Fly(() => Run.player.X > 55);
+        Take("laser");
+        pilot.Fly(() => Run.player.X > 62);
+        Take("checkpoint");
+        pilot.Fly(idle: true);
+        Take("crash", 0.05f);
+        Take("continue", 1.2f);
+        app.Click("CONTINUE").WatchAd();
+        pilot.SetOff();
+        pilot.Fly(() => Run.player.X > 76 && Input.PointerHeld);
+        Take("flying");
+        pilot.Fly();
+        Take("win", 1.6f);
+    }
+}
