@@ -75,9 +75,11 @@ sealed class LevelReader(Node level, Landscape land)
         return right > left && top > bottom ? new(left, bottom, right - left, top - bottom) : throw line.Error("the box is inside out");
     }
 
-    static void Bob(DataLine line, Node piece)
+    static void Bob(DataLine line, Node piece) => Bob(line, piece, line.Number("rise", 0));
+
+    static void Bob(DataLine line, Node piece, float rise)
     {
-        if (line.Has("rise")) piece.Moving().Add(new MoveTween { Yaxis = piece.Y + line.Number("rise", 0), duration = line.Number("time", 2) });
+        if (rise != 0) piece.Moving().Add(new MoveTween { Yaxis = piece.Y + rise, duration = line.Number("time", 2) });
     }
 
     void ReadGate(DataLine line)
@@ -91,13 +93,14 @@ sealed class LevelReader(Node level, Landscape land)
         gate.Block(new(0, (bottom + low) / 2), new(width, low - bottom), order: -11);
         gate.Block(new(0, (high + top) / 2), new(width, top - high), order: -11);
         if (line.Flag("star")) gate.Star(new(0, (low + high) / 2));
-        Bob(line, gate);
+        Bob(line, gate, rise);
     }
 
     void ReadSwing(DataLine line)
     {
         var (pivot, radius, count) = (line.Point(), line.Number(), line.Int("count", 1));
-        for (var i = 0; i < count; i++) level.Swing(pivot, radius, line.Number("speed", 90), line.Number("angle", 0) + 360f * i / count);
+        var (speed, angle) = (line.Number("speed", 90), line.Number("angle", 0));
+        for (var i = 0; i < count; i++) level.Swing(pivot, radius, speed, angle + 360f * i / count);
     }
 
     void Close(Vector2 goal)
