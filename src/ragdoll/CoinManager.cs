@@ -18,6 +18,8 @@ public static class CoinManager
 
     public static bool CheckBuy(int price) => coin >= price;
 
+    public static void Spend(int price) => Earn(-price);
+
     public static void Earn(int coins)
     {
         coin += coins;

@@ -11,6 +11,8 @@ public static class RagdollGame
 
     public static void Register()
     {
+        Scenes.Register(LoadingSceneName, Owner, scene => LoadingScreen.Build(scene, Game.Ragdoll, StringScene.Menu));
+        Scenes.Register(MenuSceneName, Owner, MenuScene.Build);
         Scenes.Register(RunSceneName, Owner, RunScene.Build);
         LevelGamePellivane.RagdollMaps = [.. Maps.All.Select(map => map.Name)];
     }

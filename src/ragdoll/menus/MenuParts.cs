@@ -25,6 +25,15 @@ public static class MenuParts
         SoundMusicManager.Play(KitSounds.Buy);
     }
 
+    public static void WarnOfShortfall(this WalletPill wallet)
+    {
+        const float Seconds = 0.45f;
+        wallet.Node.Shake(new(14, 0), Seconds).InRealTime();
+        wallet.Node.Tween(0, 1, Seconds, share => wallet.Label.Color = Color.Lerp(Palette.Red, Color.White, share))
+            .Eased(Ease.InCubic).InRealTime();
+        SoundMusicManager.Play(KitSounds.Refuse);
+    }
+
     /// <summary>Minutes and seconds, as 05:00.</summary>
     public static string AsClock(this int seconds) => $"{Math.Max(seconds, 0) / 60:00}:{Math.Max(seconds, 0) % 60:00}";
 }

@@ -16,12 +16,14 @@ public sealed partial class GUIManager : Component
     public required Label txtCountdown;
     public required Widget goBtnEject, btnPause, pauseManager;
     public required PlayerControlManager ControlManager;
+    public required VehicleSelectManager vehicleSelect;
+    public required CharacterSelectManager characterSelect;
     public required MissionControl missionControl;
     public required ScoreEndGame scoreEndGame;
     public required FireworkScript fireWork;
     public required WalletPill wallet;
     public required Badge statusVehicle;
-    public required Widget PanelGift, PanelTryMap, panelWatchVideo, btnWatchVideo;
+    public required Widget PanelGift, PanelTryMap, PanelRate, panelWatchVideo, btnWatchVideo;
     public required Image imgMap;
 
     /// <summary>The end panel's ways on: the first to the menu stands beside the replay, the second alone.</summary>
@@ -59,19 +61,19 @@ public sealed partial class GUIManager : Component
 
     public void _reset() => ControlManager.click_Reset();
 
-    public void OnClick_Vehicle() { }
+    public void OnClick_Vehicle() => vehicleSelect.ShowVehicleSelect();
 
-    public void OnClick_Character() { }
+    public void OnClick_Character() => characterSelect.ShowCharacterSelect();
 
-    public void HideSelectVehicle() => RefreshVehicleBadge();
-
-    public void HideSelectCharacter() { }
-
-    public void AnimNotEnoughCoin()
+    public void HideSelectVehicle()
     {
-        wallet.Node.Shake(new(14, 0), 0.45f).InRealTime();
-        SoundScript.Instance?.Play(KitSounds.Refuse);
+        vehicleSelect.HideVehicleSelect();
+        RefreshVehicleBadge();
     }
+
+    public void HideSelectCharacter() => characterSelect.HideCharacterSelect();
+
+    public void AnimNotEnoughCoin() => wallet.WarnOfShortfall();
 
     public void showPause()
     {
@@ -163,10 +165,7 @@ public sealed partial class GUIManager : Component
     public void showWatchVideo() => (panelWatchVideo.Visible, btnWatchVideo.Visible) = (true, false);
 
     /// <summary>Pays coins, with their pop-up.</summary>
-    public static void Reward(int coins)
-    {
-        CoinManager.Earn(coins);
-    }
+    public static void Reward(int coins) => Prize.Coins(coins).Grant();
 
     protected override void OnCreate()
     {
@@ -199,7 +198,7 @@ public sealed partial class GUIManager : Component
         }
     }
 
-    void RefreshVehicleBadge() => statusVehicle.ShowCount(0);
+    void RefreshVehicleBadge() => statusVehicle.ShowCount(vehicleSelect.CheckStatus());
 
     void DrawMapToTry()
     {
@@ -220,5 +219,6 @@ public sealed partial class GUIManager : Component
         if (++BadLogic.countShowRate < RunsToRating || Prefs.GetInt(PrefKeys.RatePanelShown) != 0) return;
         Prefs.SetInt(PrefKeys.RatePanelShown, 1);
         Prefs.Save();
+        PanelRate.Show();
     }
 }

@@ -20,7 +20,7 @@ public static class Dummy
     public static PlayerMovement Spawn(Vector2 at, string pose, FigureSkin? skin = null)
     {
         var node = new Node("Dummy") { LocalPosition = at };
-        var figure = node.Figure(skin ?? Plain, clips: Poses);
+        var figure = node.Figure(skin ?? Characters.Current, clips: Poses);
         var ragdoll = figure.AddRagdoll(BonesMass, RunLayers.Player);
         (ragdoll.Root.Mass, ragdoll.Root.Inertia) = (HipsMass, 0.2f);
         foreach (var body in ragdoll.Bodies)

@@ -89,9 +89,13 @@ sealed class RunHud
             PanelBuyItems = RunPanels.BuyItems(ui),
             panelWatchVideo = PanelWatchVideo.Build(ui),
             PanelGift = RunPanels.Gift(ui),
+            vehicleSelect = VehicleSelectManager.Build(ui),
+            characterSelect = CharacterSelectManager.Build(ui),
+            PanelRate = PanelRate.Build(ui),
             wallet = ui.GoldPill(),
             extras = [vehicles.Node, characters.Node, ViewMap.Node, poses.Node, banner.Node, scenery],
         });
+        EffectAddCoin.Build(ui);
     }
 
     /// <summary>A round button with its name under it, which is there until the launch.</summary>

@@ -11,6 +11,7 @@ static class RunPanels
         var map = MapManager.Chosen;
         panel.Card(232, 148, radius: 6).At(-114, 60).Image(map.Picture, 224, 140);
         panel.Heading(map.Name, 24).Sized(210, 34).At(126, 112);
+        panel.SoundSwitches().At(126, 40);
         panel.Button("RESUME", Role.Go, () => Hud.hidePause(), Icons.Play).Sized(460, 72).At(Anchor.Bottom, 0, 112).Keyed(Key.Enter);
         panel.Button("MENU", Role.Elsewhere, () => Hud.ClickToMenu(), Icons.Home).Sized(460, 68).At(Anchor.Bottom, 0, 30);
         return panel;

@@ -44,6 +44,7 @@ static class RunScene
 
         var overview = eye.Add(new CameraEffectBeforeGame { cameraMain = camera, btnZoomOut = hud.ViewMap, btnDone = hud.Done });
         scene.Child("Map").Add(new MapManager { cameraEffect = overview });
+        scene.Soundtrack("run");
     }
 
     static void Services(Node scene)

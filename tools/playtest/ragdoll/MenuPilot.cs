@@ -1,0 +1,23 @@
+using Yaskurra;
+
+namespace Pellivane.Playtest;
+
+/// <summary>A player's way through the ragdoll game's menu.</summary>
+public static class MenuPilot
+{
+    /// <summary>Takes the day's reward if the calendar comes up, and closes that.</summary>
+    public static TestApp PassCalendar(this TestApp app)
+    {
+        app.Until(() => app.Scene == RagdollGame.MenuSceneName).Seconds(0.6f);
+        if (!app.Offers("Close")) return app;
+        return app.Click(ButtonGetCoin_Daily.TitleOf(Prefs.GetInt(PrefKeys.DayOfCycle))).Seconds(0.2f).Click("Close").Seconds(0.3f);
+    }
+
+    /// <summary>From a menu that has just opened to its list of maps, past whatever comes up by itself.</summary>
+    public static TestApp OpenMapList(this TestApp app)
+    {
+        app.PassCalendar().Seconds(3);
+        if (app.Offers("Close")) app.Click("Close").Seconds(0.2f);
+        return app.Click("PLAY").Seconds(0.2f);
+    }
+}
