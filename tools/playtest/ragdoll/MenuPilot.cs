@@ -13,6 +13,10 @@ public static class MenuPilot
         return app.Click(ButtonGetCoin_Daily.TitleOf(Prefs.GetInt(PrefKeys.DayOfCycle))).Seconds(0.2f).Click("Close").Seconds(0.3f);
     }
 
+    /// <summary>Clicks the text field of the panel that has just opened, and types in it.</summary>
+    public static TestApp TypeIn(this TestApp app, string text) =>
+        app.Seconds(0.4f).Tap(World.Find<TextInput>()!.ScreenBounds.Center).Type(text).Frames(2);
+
     /// <summary>From a menu that has just opened to its list of maps, past whatever comes up by itself.</summary>
     public static TestApp OpenMapList(this TestApp app)
     {

@@ -28,7 +28,7 @@ static class RagdollMenuShots
         album.Take(app.Seconds(2).Click("Reward 5").Seconds(0.3f), "menu-videos-last");
         album.Take(app.Click("Close").Click("Profile").Click("Next avatar").Seconds(0.8f), "menu-profile-locked");
         album.Take(app.Click("Avatar 1").Seconds(2), "menu-profile");
-        album.Take(app.Click("Change name").Click("Name").Type("Tumbler").Seconds(0.5f), "menu-name");
+        album.Take(app.Click("Change name").TypeIn("Tumbler").Seconds(0.5f), "menu-name");
         album.Take(app.Click("Rename").Click("Close").Click("RANKS").Seconds(0.6f), "menu-ranks");
         album.Take(app.Click("Close").Click("LUCKY").Seconds(2.6f), "menu-reel");
         album.Take(app.Click("DONE!").Seconds(2).Click("Quit").Seconds(0.5f), "menu-quit");
