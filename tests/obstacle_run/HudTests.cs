@@ -36,6 +36,25 @@ public class HudTests
         Assert.Equal((Icons.MedalGold, true), (Clock.MedalImg.Sprite, Clock.MedalImg.Visible));
     }
 
+    [Theory]
+    [InlineData("Yes", true, true)]
+    [InlineData("Yes", false, false)]
+    [InlineData("No thanks", false, false)]
+    public void The_third_death_after_a_checkpoint_asks_and_only_a_watched_video_goes_on_from_there(
+        string answer, bool watches, bool goesOn)
+    {
+        using var app = Visit.Menu().Begin(1);
+        var checkPoint = World.Find<CheckPoint>()!.Node;
+        Visit.Hero.Position = checkPoint.Position + new Vector2(0, 0.3f);
+        app.Frames(4).LoseLife().LoseLife();
+        GameManager.instance.currentState = GameState.Lose;
+        app.Until(() => app.Offers(answer)).Click(answer);
+        if (answer == "Yes") _ = watches ? app.WatchAd() : app.CloseAd();
+
+        app.Until(() => app.Offers("Pause") && GameManager.instance.IsGamePlay());
+        Assert.Equal(goesOn ? checkPoint.X : GameManager.startingPos.X, Visit.Hero.X, 0.1f);
+    }
+
     [Fact]
     public void Closing_the_pause_goes_back_to_a_time_slow()
     {

@@ -36,7 +36,8 @@ static class WinPanel
         table.Row(18,
             table.IconButton("Levels menu", Icons.Menu, Role.Elsewhere, win.OnOpenList, 72).Keyed(Key.Escape),
             table.IconButton("Replay", Icons.Replay, Role.Elsewhere, win.OnResetGame, 72),
-            table.IconButton("Achievements", Icons.Trophy, Role.Elsewhere, win.OnAchievementShow, 72)).At(Anchor.BottomLeft, 40, 24);
+            table.IconButton("Achievements", Icons.Trophy, Role.Elsewhere, win.OnAchievementShow, 72))
+            .At(Anchor.BottomLeft, 40, 24);
         achievements.Closable(win.OnAchievementClose);
 
         question.StarPill().At(Anchor.Center, -190, -96);
