@@ -10,11 +10,10 @@ public sealed class GamePlayManager : Component
     /// <summary>The coins picked up in this level, which the win panel pays out.</summary>
     public int coinGetFromLevel;
 
-    /// <summary>The level's node.</summary>
-    public Node? g;
-
     int level;
     bool isWon;
+
+    public LevelControl Level { get; private set; } = null!;
 
     public static string PathOf(int level) => $"level/Level{level}";
 
@@ -31,6 +30,7 @@ public sealed class GamePlayManager : Component
         LoadLevel(Progress.CurrentLevel);
         this.RegisterListener(EventID.PlayerWin, UnlockNext);
         this.RegisterListener(EventID.GoNextLevel, NextLevel);
+        MusicManager.instance.PlayGameMusic(false);
     }
 
     // A winner who goes home finds the newly opened level behind the menu's fight button.
@@ -45,7 +45,8 @@ public sealed class GamePlayManager : Component
     /// <summary>Past the last level the game starts over, with every level open.</summary>
     static void ResetLevel(int missing) => (Progress.CurrentLevel, Progress.Unlocked) = (1, missing - 1);
 
-    void LoadLevel(int number) => (level, g) = (number, Templates.Find(PathOf(number))?.Spawn(Vector2.Zero));
+    void LoadLevel(int number) =>
+        (level, Level) = (number, Templates.Find(PathOf(number))!.Spawn(Vector2.Zero).Need<LevelControl>());
 
     void UnlockNext()
     {

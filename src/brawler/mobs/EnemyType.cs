@@ -1,0 +1,4 @@
+namespace Obrindel;
+
+/// <summary>How a mob fights.</summary>
+public enum EnemyType { Melee, Ranged, Explosion, Boss, BossFly }
