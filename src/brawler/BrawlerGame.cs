@@ -18,5 +18,8 @@ public static class BrawlerGame
         Scenes.Register(LoadingSceneName, Owner, LoadingScene.Build);
         Scenes.Register(MenuSceneName, Owner, MenuScene.Build);
         Scenes.Register(GameSceneName, Owner, GameScene.Build);
+        Templates.Register(Coin.Path, ItemTemplates.Coin);
+        foreach (var kind in Enum.GetValues<MobKind>()) Templates.Register(DataEnemy.PathOf(kind), MobTemplates.Of(kind));
+        for (var level = 1; level <= LevelCount; level++) Templates.Register(GamePlayManager.PathOf(level), LevelReader.Template(level));
     }
 }

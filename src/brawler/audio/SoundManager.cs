@@ -10,6 +10,7 @@ public sealed class SoundManager : Component
 
     public void SetVolume() => audioFX.Volume = audioFX1.Volume = audioFX2.Volume = Prefs.GetFloat(KeySave.SoundVolume, 1);
 
+    public void PlayCustomAudio(Sound clip) => audioFX.PlayOnce(clip);
     public void PlayClick() => Once("click");
     public void PlayDoneUpgrade() => Once("upgrade");
     public void PlayWin() => Once("door");

@@ -39,7 +39,7 @@ public sealed class StarDame : Component
         (isShot, Node.Body.Kind, colliderBlock.Enabled, effspawn.Active) = (true, BodyKind.Kinematic, false, false);
         star.TurnBy(360, 0.3f).Eased(Ease.Linear).Looped();
         Effects.Ring(Node.Position, 1.6f, Palette.Gold);
-        SoundManager.instance.PlayCustomAudio(KitSounds.Star);
+        SoundManager.instance?.PlayCustomAudio(KitSounds.Star);
     }
 
     void Burst()

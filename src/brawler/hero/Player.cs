@@ -37,7 +37,7 @@ public sealed partial class Player : Component
     /// <summary>The middle of his body, which shots are aimed at.</summary>
     public Vector2 Center => Node.Position + Vector2.UnitY;
 
-    static SoundManager Sound => SoundManager.instance;
+    static SoundManager Sound => SoundManager.instance!;
 
     bool TakesOrders => isCanControl && Time.Scale > 0;
 

@@ -21,9 +21,9 @@ public sealed class Door : Component
     {
         if (!boxCollider2D.Enabled || contact.Other.Get<Player>() is not { isDie: false }) return;
         boxCollider2D.Enabled = false;
-        SoundManager.instance.PlayCustomAudio(KitSounds.Sparkle);
+        SoundManager.instance?.PlayCustomAudio(KitSounds.Sparkle);
         this.PostEvent(EventID.PlayerWin);
-        SoundManager.instance.PlayWin();
+        SoundManager.instance?.PlayWin();
         After(1.5f, () => this.PostEvent(EventID.Win));
     }
 }

@@ -30,7 +30,7 @@ public sealed class GamePlayManager : Component
         LoadLevel(Progress.CurrentLevel);
         this.RegisterListener(EventID.PlayerWin, UnlockNext);
         this.RegisterListener(EventID.GoNextLevel, NextLevel);
-        MusicManager.instance.PlayGameMusic(false);
+        MusicManager.instance?.PlayGameMusic(false);
     }
 
     // A winner who goes home finds the newly opened level behind the menu's fight button.

@@ -37,7 +37,7 @@ public sealed class LevelControl : Component
         isLevelBoss |= Stage.dataEnemies.Exists(row => row.isBoss);
         if (isLevelBoss && currentState == dataStates.Length)
         {
-            MusicManager.instance.PlayGameMusic(true);
+            MusicManager.instance?.PlayGameMusic(true);
             this.PostEvent(EventID.BossWarning);
         }
         foreach (var guard in Stage.enemiesAddition) guard.Node.Active = true;
@@ -98,6 +98,6 @@ public sealed class LevelControl : Component
         (currentState == 1 ? WallState1 : WallState2).Open();
         currentState++;
         this.PostEvent(EventID.NextState, currentState);
-        SoundManager.instance.PlayDoneState();
+        SoundManager.instance?.PlayDoneState();
     }
 }

@@ -31,7 +31,7 @@ public sealed class Wall : Component
 
     void Slam()
     {
-        SoundManager.instance.PlayWallClose();
+        SoundManager.instance?.PlayWallClose();
         Effects.Dust(new(Node.X, floor), 3);
         this.PostEvent(EventID.ShakeCameraHigh);
     }

@@ -34,7 +34,7 @@ public abstract partial class Enemy : Component
     /// <summary>1 when it faces right, -1 when it faces left.</summary>
     public float Facing => isFaceLeft ? -1 : 1;
 
-    protected static SoundManager Sound => SoundManager.instance;
+    protected static SoundManager Sound => SoundManager.instance!;
 
     protected Body Body { get; private set; } = null!;
 

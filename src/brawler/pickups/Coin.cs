@@ -24,7 +24,7 @@ public sealed class Coin : Component
         isReady = false;
         var value = Dice.Range(1, 10);
         GamePlayManager.instance.AddCoinFromLevel(value);
-        SoundManager.instance.PlayCoin();
+        SoundManager.instance?.PlayCoin();
         Effects.Text(Node.Position + new Vector2(0, 0.5f), $"+{value}", Palette.Gold);
         Node.Destroy();
     }

@@ -38,7 +38,7 @@ sealed class Creature(Node mob, string name)
         {
             animator = picture.Add(new Animator($"brawler/mobs/kinds/{name}")),
             group = picture.Add(new SortGroup()),
-            parHit = mob.Effect([.. Emitters.Debris(color, 4), .. Emitters.Hit()], new(size.X * 0.4f, MathF.Min(size.Y * 0.7f, 1.3f)), 1.25f),
+            parHit = mob.Effect([.. Emitters.Debris(color, 4), .. Emitters.Hit()], new(size.X * 0.25f, MathF.Min(size.Y * 0.7f, 1.3f))),
             color = color,
             stride = line.Number("stride", 2),
         });

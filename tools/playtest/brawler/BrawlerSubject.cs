@@ -1,0 +1,110 @@
+using Obrindel;
+using Pellivane.Kit;
+
+namespace Pellivane.Playtest;
+
+/// <summary>The brawler's sixty levels.</summary>
+public sealed class BrawlerSubject : GameSubject
+{
+    /// <summary>The share of the coins dropped that a player is taken to pick up and spend on the hero.</summary>
+    const float Thrift = 0.7f;
+
+    public override string Name => "brawler";
+
+    public override Game Game => Game.Brawler;
+
+    public override int LevelCount => BrawlerGame.LevelCount;
+
+    public override TestSetup Veteran => Before(45);
+
+    /// <summary>The hero level that the levels before this one pay for.</summary>
+    public static int HeroLevelAt(int level)
+    {
+        var coins = Thrift * (LoadDataHelper.LoadDataEnemy().listdataEnemies.Where(row => row.Level < level).Sum(row => row.RewardGold)
+            + LoadDataHelper.LoadDataBoss().listdataBoss.Where(row => row.Level < level).Sum(row => row.RewardGold));
+        return LoadDataHelper.LoadDataHero().listdataPlayer.TakeWhile(row => (coins -= row.CoinUpgrade) >= 0).Count();
+    }
+
+    /// <summary>The data folder of a player who is about to play a level for the first time.</summary>
+    public static TestSetup Before(int level) => new()
+    {
+        Prefs =
+        {
+            [KeySave.FirstPlay] = 1, [KeySave.MusicVolume] = 1f, [KeySave.SoundVolume] = 1f, [KeySave.Craft_CurrentLevel] = level,
+            [KeySave.CurrentLevelUnlocked] = level, [KeySave.PlayerLevel] = HeroLevelAt(level),
+        },
+    };
+
+    public override LevelResult PlayLevel(int level, LevelOptions options)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            using var app = TestApp.Start(Before(level) with { Seed = (options.Seed * Tries + tries) * LevelCount + level });
+            var pilot = new BrawlerPilot(app.Enter(Game).Seconds(options.Hesitation).Click("Fight"));
+            var began = Time.RealNow;
+            var won = pilot.Play(idle: options.Idle);
+            if (!won && !options.Idle && tries < Tries) continue;
+
+            var hero = BrawlerPilot.Hero;
+            var notes = $"try {tries} hero {Progress.HeroLevel} hp {hero.currentHp / hero.totalHp:0%}{(hero.isRevival ? " revived" : "")}";
+            return new(level, won, Time.RealNow - began, $"{notes} coins {GamePlayManager.instance.coinGetFromLevel}", pilot.Shortfall);
+        }
+    }
+
+    public override void Finish(TestApp app)
+    {
+        app.Enter(Game);
+        for (var level = 1; level <= LevelCount; level++)
+        {
+            while (Progress.HeroLevel < HeroLevelAt(level) && app.Gold >= DataPlayer.Table.listdataPlayer[Progress.HeroLevel].CoinUpgrade)
+                app.Click("Upgrade");
+            app.Click("Fight");
+            for (var tries = 1; !new BrawlerPilot(app).Play(); tries++)
+            {
+                if (tries == Tries) throw new PlaytestException($"Level {level} of the brawler was lost {Tries} times.");
+                Await(app, "Retry").Click("Retry").DismissAd().Frames(2);
+            }
+            Await(app, "No thanks").Click("No thanks").Seconds(0.6f);
+            if (!app.Offers("Home")) app.Click("Close");
+            app.Click("Home").Until(() => app.Scene == BrawlerGame.MenuSceneName).Frames(2);
+        }
+        app.GoHome();
+    }
+
+    public override void Bench(Bench bench)
+    {
+        using var app = TestApp.Start(Before(55));
+        bench.Enter(app, Game);
+        var pilot = new BrawlerPilot(app.Click("Fight"));
+        pilot.Play(until: () => GamePlayManager.instance.Level.currentState == 3);
+        bench.Measure(app, () => pilot.Play());
+    }
+
+    public override void TakeShots(Album album)
+    {
+        BrawlerSheets.Take(album);
+        for (var level = 1; level <= LevelCount; level++)
+            if (album.Wants($"level-{level:00}")) TakeLevel(album, level);
+    }
+
+    /// <summary>Waits for a panel's button, closing any ad that comes first.</summary>
+    static TestApp Await(TestApp app, string button) =>
+        app.Until(() => app.ShowsAd || app.Offers(button)).DismissAd().Until(() => app.Offers(button));
+
+    void TakeLevel(Album album, int level)
+    {
+        var setup = Before(level);
+        setup.Prefs[KeySave.CurrentSkin] = (level - 1) / 8;
+        using var app = TestApp.Start(setup with { Seed = level }).Enter(Game).Click("Fight");
+        var pilot = new BrawlerPilot(app);
+        if (level == 1) album.Take(app.Seconds(1.5f), "level-01-start");
+        pilot.Play(until: () => GamePlayManager.instance.Level is { currentState: 3, isFighting: true });
+        var due = Time.Now + 8;
+        pilot.Play(until: () => Time.Now > due && GamePlayManager.instance.Level.enemies.Exists(IsBeingHit));
+        album.Take(app.Frames(5), $"level-{level:00}");
+        if (level == 1 && pilot.Play()) album.Take(app.Seconds(0.4f), "level-01-door");
+
+        bool IsBeingHit(Enemy mob) =>
+            (mob.isBoss || !BrawlerGame.IsBossLevel(level)) && mob.Node.GetBelow<SortGroup>()!.Finish == Pellivane.Engine.Finish.Silhouette;
+    }
+}
