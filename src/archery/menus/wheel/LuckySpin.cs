@@ -23,7 +23,7 @@ public sealed class LuckySpin : Component
     public required Widget light;
 
     /// <summary>The first step of a spin, in degrees a frame.</summary>
-    public float speed = 50;
+    public float speed = 38;
 
     float currentAngle, targetAngle;
     bool isSpin;
