@@ -9,8 +9,9 @@ public sealed partial class ArcherySubject
     /// <summary>A player some stages in, who has already seen this morning's missions.</summary>
     static readonly (string, object)[] Regular =
     [
-        ("LevelAt", 11), ("ReachLevel", 6), ("Rampage", 34), ("HeadShots", 4), ("Healer", 1), ("RichVip", 100), ("LevelMission7", 4),
-        ("timeExit", 8), ("DayExit", 14), ("MonthExit", 3), ("YearExit", 2030), ("number2", 1), ("Skill2", 3), ("Coin", 120),
+        ("LevelAt", 11), ("ReachLevel", 6), ("Rampage", 34), ("HeadShots", 4), ("Healer", 1), ("RichVip", 100),
+        ("LevelMission7", 4), ("Skill2", 3), ("Coin", 120),
+        ("timeExit", 8), ("DayExit", 14), ("MonthExit", 3), ("YearExit", 2030), ("number2", 1),
     ];
 
     static void TakeMenuShots(Album album)

@@ -33,11 +33,11 @@ sealed class ArcheryLevel(Node level)
     });
 
     /// <summary>What can be told of a boss's level without building it.</summary>
-    public static (string Title, Landscape Landscape, FoeKind Boss) Outline(int number)
+    public static (string Title, Landscape Landscape, string BossKind) Outline(int number)
     {
         var lines = DataFile.Read(PathOf(number));
         var heading = lines.First(line => line.Keyword == "level");
-        return (heading.Word(), LandscapeOn(heading), Kind(lines.First(line => line.Keyword == "boss")));
+        return (heading.Word(), LandscapeOn(heading), lines.First(line => line.Keyword == "boss").Word());
     }
 
     static string PathOf(int number) => $"archery/battle/levels/{number:00}.txt";

@@ -6,7 +6,9 @@ public sealed record ArcherOffer(ArcherOffer.Way Unlock, int Price = 0, bool Mus
 {
     public enum Way { Free, Video, Coins, Never }
 
-    /// <summary>From tables/archers.txt, a line a character: <c>free</c>, <c>video</c>, <c>never</c> or <c>coins PRICE [exceed]</c>.</summary>
+    /// <summary>
+    /// From tables/archers.txt, a line a character: <c>free</c>, <c>video</c>, <c>never</c> or <c>coins PRICE [exceed]</c>.
+    /// </summary>
     public static IReadOnlyList<ArcherOffer> All => field ??= ReadAll();
 
     public bool IsCoveredBy(int coins) => Unlock == Way.Coins && (MustExceed ? coins > Price : coins >= Price);

@@ -35,7 +35,8 @@ public sealed class ScrollView : Component
     /// <summary>The video's reward, if its character is still the one in the middle.</summary>
     public void TakeSkin()
     {
-        if (ArcherOffer.All[character.number].Unlock == ArcherOffer.Way.Video && !GameManagerStart.Owns(character.number)) Unlock();
+        var offer = ArcherOffer.All[character.number];
+        if (offer.Unlock == ArcherOffer.Way.Video && !GameManagerStart.Owns(character.number)) Unlock();
     }
 
     // Whoever is in the middle becomes the chosen one, so opening anywhere else would undo the player's choice.

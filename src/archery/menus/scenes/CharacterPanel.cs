@@ -101,7 +101,8 @@ static class CharacterPanel
         const float BarWidth = 300;
         var row = parent.Slot(632, 140).At(0, y);
         row.Icon(IconOf(kind), 80).At(Anchor.Left, 14);
-        var bar = row.Add("Level", new Slider { Sprite = Plates.Flat(Palette.FarInk, 6) }).Sized(BarWidth, 34).At(Anchor.Left, 108, -26);
+        var bar = row.Add("Level", new Slider { Sprite = Plates.Flat(Palette.FarInk, 6) })
+            .Sized(BarWidth, 34).At(Anchor.Left, 108, -26);
         bar.Filling = bar.Image(Plates.Flat(kind == UpgradeKind.Damage ? Palette.Orange : Palette.Green, 6), 0, 0).Stretched();
         for (var notch = 1; notch < 10; notch++)
             bar.Image(Plates.Flat(Palette.Sand, 1), 4, 34).At(Anchor.Left, notch * BarWidth / 10 - 2);

@@ -82,7 +82,8 @@ static class MenuScene
         var play = home.Button("PLAY", Role.Go, MainMenu.PlayGame, Icons.Play).Sized(360, 108).At(0, -412).Keyed(Key.Enter);
         play.TextSize = 52;
         play.Node.Add(new TweenBtnPlay());
-        home.Button("ARCHERS", Role.Elsewhere, menu.Character, MenuParts.Art("archers")).Named("Archers").Sized(320, 100).At(-170, -556);
+        home.Button("ARCHERS", Role.Elsewhere, menu.Character, MenuParts.Art("archers")).Named("Archers")
+            .Sized(320, 100).At(-170, -556);
         home.Button("SHOP", Role.Elsewhere, shop.Shop, Icons.Cart).Named("Shop").Sized(320, 100).At(170, -556);
     }
 

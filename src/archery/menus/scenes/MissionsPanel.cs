@@ -18,7 +18,7 @@ static class MissionsPanel
         var rays = box.Rays(250).At(-180, 0);
         var chest = box.Add("Daily box", new Button(Icons.Chest)).Sized(180, 180).At(-180, 0);
         box.Title("DAILY BOX", 44).At(110, 76);
-        Image[] marks = [.. Enumerable.Range(0, DailyRule.SlotCount).Select(_ => box.Slot(68, 68, Palette.Night))];
+        Image[] marks = [.. Enumerable.Range(0, DailyRule.SlotCount).Select(_ => box.Pill(68, 68))];
         box.Row(12, marks).At(110, 0);
 
         menu.boxMission = panel.Node.Add(new BoxMission

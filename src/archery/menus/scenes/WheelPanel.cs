@@ -12,10 +12,12 @@ static class WheelPanel
         page.Image(MenuParts.Art("stand"), 400, 300).At(0, Y - 270);
         var wheel = page.PrizeWheel(Size, [.. slots.Select(slot => (slot.Prize.Icon, slot.Prize.Text))]).At(0, Y);
 
-        var lamps = page.Icon(MenuParts.Art("lamps"), Size * 1.1f).At(0, Y);
+        var lamps = wheel.Icon(MenuParts.Art("lamps"), Size * 1.1f);
+        wheel.Pointer.Node.BringToFront();
         lamps.Node.Add(new LuckyAnimation { lightLucky = lamps.Icon(MenuParts.Art("lamps"), Size * 1.1f) });
 
-        var buy = page.Button($"SPIN  <sprite=0> {LuckySpin.Price}", Role.Pay).Named("Spin").Sized(440, 120).At(0, -490).Keyed(Key.Enter);
+        var buy = page.Button($"SPIN  <sprite=0> {LuckySpin.Price}", Role.Pay).Named("Spin")
+            .Sized(440, 120).At(0, -490).Keyed(Key.Enter);
         buy.Label.WithSprites(Icons.Coin);
         var cover = page.Button("Wait", Role.Locked).Sized(464, 128).At(0, -490).Hidden();
         cover.Interactable = false;
