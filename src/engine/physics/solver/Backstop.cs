@@ -33,10 +33,11 @@ sealed class Backstop(SolverWorld world, ContactRules rules)
 
         if (first is not var (_, overshoot, normal, obstacle)) return;
 
-        // A runner keeps his stride as he lands; anything else stops where it struck.
+        // A bone slides on with its neighbours, and a runner keeps his stride as he lands; anything else stops where it struck.
         var along = overshoot - normal * Vector2.Dot(overshoot, normal);
         var runs = rigid.Body!.FreezeRotation && !obstacle.IsDynamic && normal.Y > 0.7f;
-        rigid.TakeBack(runs ? overshoot - Maths.MoveTowards(Vector2.Zero, along, rigid.Thickness) : overshoot);
+        if (rigid.Solver.JointList != null) rigid.TakeBack(overshoot - along);
+        else rigid.TakeBack(runs ? overshoot - Maths.MoveTowards(Vector2.Zero, along, rigid.Thickness) : overshoot);
     }
 
     /// <summary>A body that spins, or touches already, can still swing through, so its centre is kept on this side.</summary>

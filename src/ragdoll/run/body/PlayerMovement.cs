@@ -155,7 +155,11 @@ public sealed class PlayerMovement : Component
         if (contact.Own == sensor && contact.Other.HasTag(Tags.Platform)) isAir = true;
     }
 
-    void LetGo() => (checking, ragdoll.Limp, lastAngle) = (true, true, Maths.Repeat(Node.Rotation, 360));
+    void LetGo()
+    {
+        checking = isAir = ragdoll.Limp = true;
+        lastAngle = Maths.Repeat(Node.Rotation, 360);
+    }
 
     IEnumerable<Wait> Push(Vector2 force)
     {

@@ -49,8 +49,8 @@ public sealed class EffectTNT : Component
             if (hit.Collider.IsTrigger || hit.Collider.Body is not { Kind: BodyKind.Dynamic } body || thrown.Contains(body)) continue;
             thrown.Add(body);
 
-            // Upward, so that a body that lands on the charge is not just pressed into the ground.
-            var way = ((body.Node.Position - Node.Position).Unit() + new Vector2(0.25f, 1.2f)).Unit();
+            // Up and onward, so that a body that lands on the charge is not just pressed into the ground.
+            var way = ((body.Node.Position - Node.Position).Unit() * 0.6f + new Vector2(0.55f, 1.1f)).Unit();
             body.Velocity = body.Velocity with { Y = MathF.Max(body.VelocityY, 0) } + way * kick * MathF.Min(1, Heavy / body.Mass);
         }
     }

@@ -90,11 +90,7 @@ public sealed class PlayerControlManager : Component
 
     public void addTargetToCamera(Node target) => followCamera.Target = target;
 
-    public void StatusCam(bool status)
-    {
-        // A rig snaps to its target only when it first starts, so this is a glide.
-        followCamera.Enabled = status;
-    }
+    public void StatusCam(bool status) => followCamera.Enabled = status;
 
     /// <summary>Takes the launch button away for the overview of the map, or brings it back.</summary>
     public void ModeReivew(bool status) => (btnPlay.Visible, meter.Visible, btnReset.Visible) = (status, status, false);

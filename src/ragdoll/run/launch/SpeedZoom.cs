@@ -3,8 +3,8 @@ namespace Yaskurra;
 /// <summary>Has the following camera stand further back the faster the body goes, so that what it will hit is in view.</summary>
 public sealed class SpeedZoom : Component
 {
-    const float Nearest = 4.8f, Farthest = 8.5f, FastSpeed = 18;
-    const float OutRate = 2.2f, InRate = 0.7f;
+    const float Nearest = 4.4f, Farthest = 6.6f, FastSpeed = 22;
+    const float OutRate = 2.2f, InRate = 1.2f;
 
     public required Camera camera;
     public required CameraRig rig;

@@ -6,8 +6,8 @@ public sealed class MapPlan
     /// <summary>The level road behind the ledge, on which vehicles gather speed.</summary>
     public const float Runway = 28;
 
-    /// <summary>The height of the cliff at either end, and of the open sky over the highest ground.</summary>
-    public const float WallHeight = 14, Headroom = 45;
+    /// <summary>The least height of the cliff at either end, and that of the open sky over the highest ground.</summary>
+    const float WallHeight = 22, Headroom = 45;
 
     public required int Index { get; init; }
     public required string Name { get; init; }
@@ -20,6 +20,9 @@ public sealed class MapPlan
 
     public required float Friction { get; init; }
 
+    /// <summary>Whether the far wall rises above the ledge, as it must where that is near enough to be flown into.</summary>
+    public required bool IsWalled { get; init; }
+
     /// <summary>The ground, from the back of the runway to the foot of the far wall.</summary>
     public List<Vector2> Surface { get; } = [new(-Runway, 0), Vector2.Zero];
 
@@ -30,6 +33,8 @@ public sealed class MapPlan
 
     /// <summary>The coins that a full circle pays.</summary>
     public int RewardLevel => 200 + 50 * Index;
+
+    public Vector2 WallTop => Surface[^1] with { Y = (IsWalled ? 0 : Surface[^1].Y) + WallHeight };
 
     /// <summary>All that can be reached.</summary>
     public Rect Bounds => new(
@@ -44,7 +49,7 @@ public sealed class MapPlan
     /// <summary>The ground as a polygon, with its two cliffs and so much more to the sides and below.</summary>
     public Vector2[] Outline(float margin)
     {
-        var (left, right, bottom) = (Surface[0] + new Vector2(0, WallHeight), Surface[^1] + new Vector2(0, WallHeight), Bounds.Bottom);
+        var (left, right, bottom) = (Surface[0] + new Vector2(0, WallHeight), WallTop, Bounds.Bottom);
         return
         [
             new(left.X - margin, bottom - margin), left with { X = left.X - margin }, left, .. Surface,

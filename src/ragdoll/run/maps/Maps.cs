@@ -3,7 +3,7 @@ namespace Yaskurra;
 /// <summary>
 /// The maps, read from maps/NN.txt. A file draws the ground with a pen that starts on the ledge, and puts things down as it goes.
 /// <code>
-/// map "NAME" price=300 scenery=Canyon ground=Sand trim=Wood friction=0.4
+/// map "NAME" price=300 scenery=Canyon ground=Sand trim=Wood friction=0.4 walled
 /// line 6,-2            straight ground: the pen moves by so much
 /// stairs 12 1.2,-1     so many steps of this size
 /// teeth 5 2,1.5        so many spikes of this size, and with two numbers more, the slope of each
@@ -47,7 +47,8 @@ public static class Maps
         Scenery = Stock<SceneryStyle>(typeof(Sceneries), line, "scenery", "Meadow"),
         Ground = Stock<GroundStyle>(typeof(GroundStyle), line, "ground", "Rock"),
         Trim = Stock<GroundStyle>(typeof(GroundStyle), line, "trim", "Metal"),
-        Friction = line.Number("friction", 0.4f),
+        Friction = line.Number("friction", 0.25f),
+        IsWalled = line.Flag("walled"),
     };
 
     static T Stock<T>(Type shelf, DataLine line, string name, string otherwise) where T : class =>

@@ -25,7 +25,8 @@ static class MapBuilder
         end.Tag = Tags.CheckEnd;
         end.Add(new BoxCollider { Size = new(16, 4), IsTrigger = true });
 
-        Stripes(node.Child("Crash wall", map.Surface[^1] + new Vector2(0.4f, MapPlan.WallHeight / 2)));
+        node.Child("Crash wall", (map.Surface[^1] + map.WallTop) / 2 + new Vector2(0.4f, 0)).Add(
+            new SpriteView(RunArt.Piece("stripes")) { Size = new(0.8f, map.WallTop.Y - map.Surface[^1].Y), Tiled = true, Order = -9 });
         node.Child("Flag", -3.6f, 0).Show(RunArt.Piece("flag"), order: -11);
         node.Child("Cone", -MapPlan.Runway + 2, 0).Show(RunArt.Piece("cone"), order: -11);
         node.Add(new GunManager());
@@ -40,7 +41,4 @@ static class MapBuilder
 
     /// <summary>It has no friction, or a driven wheel would climb it and fall back for ever.</summary>
     static void Wall(Node ground, Rect area) => ground.Add(new BoxCollider { Offset = area.Center, Size = area.Size, Friction = 0 });
-
-    static void Stripes(Node node) =>
-        node.Add(new SpriteView(RunArt.Piece("stripes")) { Size = new(0.8f, MapPlan.WallHeight), Tiled = true, Order = -9 });
 }

@@ -16,7 +16,7 @@ static class MapPieces
             case PieceKind.Bumper: Bumper(node, piece.Size.X); break;
             case PieceKind.Crate: Box(Loose(node, BoxSide, mass: 1.2f), "crate"); break;
             case PieceKind.Ball: Disc(Loose(node, piece.Size.X * 2, mass: 5 * piece.Size.X * piece.Size.X), "ball", piece.Size.X); break;
-            case PieceKind.Domino: Slab(Loose(node, piece.Size.Y, mass: piece.Size.Y * 0.8f), map.Trim, piece.Size); break;
+            case PieceKind.Domino: Slab(Loose(node, piece.Size.Y, mass: piece.Size.Y * 0.35f), map.Trim, piece.Size); break;
             case PieceKind.Seesaw: Seesaw(node, piece.Size, map.Trim); break;
             case PieceKind.Mill: Mill(node, piece, map.Trim); break;
             case PieceKind.Saw: Disc(Turning(node, piece.Speed), "saw", piece.Size.X, order: -11).Friction = 6; break;

@@ -22,7 +22,7 @@ static class RunScene
         var eye = scene.Child("Camera");
         var camera = eye.Add(new Camera { Background = Color.Hex(map.Scenery.Horizon) });
         var rig = eye.Add(new CameraRig {
-            Offset = new(1.6f, 0), Damping = new(0.45f), LookAhead = new(0.25f, 0.2f), Bounds = map.Bounds.Grown(4),
+            Offset = new(1.2f, 0), Damping = new(0.45f), LookAhead = new(0.2f, 0.2f), Bounds = map.Bounds.Grown(4),
         });
         eye.Add(new SpeedZoom { camera = camera, rig = rig });
         Services(scene);

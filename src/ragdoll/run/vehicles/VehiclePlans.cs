@@ -37,10 +37,10 @@ public static class VehiclePlans
         {
             case "shell": plan.Shell.Add((Art(), line.Flag("behind"))); break;
             case "hull": plan.Hulls.Add(line.Points()); break;
-            case "part": plan.Parts.Add((Art(), line.Number("jolt", 260), line.Flag("behind"), line.Flag("held"))); break;
+            case "part": plan.Parts.Add((Art(), line.Number("jolt", 750), line.Flag("behind"), line.Flag("held"))); break;
             case "wheel":
                 var (art, at) = (Art(), line.Point());
-                plan.Wheels.Add((art, at, at.Y, line.Number("jolt", 130), !line.Flag("free")));
+                plan.Wheels.Add((art, at, at.Y, line.Number("jolt", 300), !line.Flag("free")));
                 break;
             case "pose": plan.Poses.Add(new(line.Word(), line.Point(), Place("hands"), Place("feet"))); break;
             default: throw line.Unknown();
