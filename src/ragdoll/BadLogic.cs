@@ -3,7 +3,7 @@ namespace Yaskurra;
 /// <summary>What the game's scenes share for as long as the app runs. None of it is saved.</summary>
 public static class BadLogic
 {
-    /// <summary>The force with which a rider is ejected, unless he has one of his own.</summary>
+    /// <summary>The force with which a rider is ejected.</summary>
     public const float powerEject = 4000;
 
     /// <summary>The index of the chosen map.</summary>

@@ -24,7 +24,6 @@ public sealed class PlayerMovement : Component
     public DirectionAddForce? directionI;
 
     public float power, ratio;
-    public float powerEject = BadLogic.powerEject;
     public bool withVehicles;
 
     /// <summary>The run is being watched for its end.</summary>
@@ -87,7 +86,7 @@ public sealed class PlayerMovement : Component
     public void _Eject(Vector2 direction)
     {
         setAllRgToJump();
-        rg2d.AddForce(direction * powerEject);
+        rg2d.AddForce(direction * BadLogic.powerEject);
     }
 
     /// <summary>Lets the limbs flail, as they do once it is really flying.</summary>

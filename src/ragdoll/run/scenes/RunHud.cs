@@ -19,7 +19,7 @@ sealed class RunHud
         Reset = ui.IconButton("Reset", Icons.Replay, Role.Elsewhere, size: 96).At(Anchor.BottomRight, -54, 40).Hidden();
         Reset.KeyCap(Key.R, 34).At(Anchor.Bottom, 0, -14);
         ViewMap = Tool("VIEW MAP", RunArt.Icon("map"), Role.Elsewhere).At(Anchor.BottomLeft, 260, 44);
-        Done = ui.Button("DONE", Role.Go).Named("Close overview").At(Anchor.Bottom, 0, 30).Keyed(Key.Enter);
+        Done = ui.Button("DONE", Role.Go).Named("Close overview").At(Anchor.BottomLeft, 28, 30).Keyed(Key.Enter);
     }
 
     public Image Meter { get; }
@@ -48,7 +48,8 @@ sealed class RunHud
         Tool("FREE COINS", Icons.Video, Role.Video, () => Hud.WatchVideoGetRandomCoin(), 72).At(Anchor.TopRight, -40, -110);
         var reel = Tool("LUCKY", RunArt.Icon("reel"), Role.Video, () => Hud.showWatchVideo(), 72).At(Anchor.TopRight, -40, -222);
 
-        var (score, best) = (ui.Title("0", 56).At(Anchor.Top, 0, -12), ui.Caption("", 22).At(Anchor.Top, 0, -80));
+        var tally = ui.Group("Tally");
+        var (score, best) = (tally.Title("0", 56).At(Anchor.Top, 0, -12), tally.Caption("", 22).At(Anchor.Top, 0, -80));
         var doubled = ui.Icon(RunArt.Doubler, 52).At(Anchor.TopRight, -240, -22).Pulsing().Hidden();
         var countdown = ui.Title("", 130).At(0, 150).Hidden();
         var eject = ui.ActionButton("Eject", RunArt.Icon("eject"), Key.E, Role.Dismiss).At(Anchor.BottomRight, -46, 170).Hidden();
@@ -61,6 +62,7 @@ sealed class RunHud
         var (trial, trialPicture) = RunPanels.TryMap(ui);
         scene.Child("Score").Add(new ScoreManager { _scoreUI = end.Score, txtScore = score, txtBestScore = best });
         end.Total.Following(() => ScoreManager.Instance.totalScore);
+        tally.Updated(group => group.Node.Alpha = boosters.Node.Alpha = end.Score.panel.Visible ? 0 : 1);
         end.Best.Updated(label => label.Text = best.Text);
 
         scene.Child("HUD").Add(new GUIManager {
