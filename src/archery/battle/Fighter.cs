@@ -52,7 +52,7 @@ public abstract class Fighter : Component
         bow.Lower();
         figure.KnockOut();
         var backwards = figure.FacesLeft ? 1 : -1;
-        ragdoll.Throw(new(backwards * 1.2f, 3), backwards * -200);
+        ragdoll.Throw(new(backwards * 0.5f, 2.8f), backwards * -170);
         World.Find<CameraRig>()?.Shake(0.08f, 0.2f);
         return true;
     }

@@ -115,8 +115,9 @@ public sealed partial class ArcherySubject : GameSubject
         using var app = TestApp.Start(gold: int.MaxValue, stars: int.MaxValue, ("LevelAt", 39), ("character", 13), ("Skill3", 12));
         new ArcheryPilot(app.Enter(Game.Archery)).Start();
         album.Take(app.Until(() => Battle.player.isCheckIce, within: 90).Seconds(0.4f), "battle-frozen");
-        album.Take(app.Click("Pierce").Click("Heal").Click("Shield").Until(() => !Battle.player.isCheckIce).Seconds(0.3f), "battle-skills");
         album.Take(app.Click("Volley").Seconds(0.75f), "battle-volley");
+        app.Until(() => !Battle.player.isCheckIce).Click("Pierce").Click("Heal").Click("Shield");
+        album.Take(app.Seconds(0.3f), "battle-skills");
         app.Seconds(3).Click("Heal");
         if (app.Comes(() => Battle.player.isCheckVines, within: 30)) album.Take(app.Seconds(0.4f), "battle-bound");
     }

@@ -26,6 +26,6 @@ public sealed class BackTween : Component
     protected override void OnAfterFrame()
     {
         clouds.Alpha = Maths.Share(Up.Y, Down.Y, Node.Y);
-        scenery.GroundY = float.Lerp(4, -5, clouds.Alpha);
+        scenery.GroundY = ground.Node.Y;
     }
 }

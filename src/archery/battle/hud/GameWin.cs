@@ -5,8 +5,8 @@ public sealed class GameWin : Component
 {
     public required Label level, kill, headShots, bonus;
 
-    /// <summary>Where the coins fly to.</summary>
-    public required Widget point;
+    /// <summary>Where the coins fly from and to.</summary>
+    public required Widget purse, point;
 
     public void ShowUI(int coins)
     {
@@ -16,6 +16,6 @@ public sealed class GameWin : Component
         headShots.ShowNumber(GameManager.instance.numbetHeadShots);
         bonus.ShowNumber(coins);
         Effects.ScreenConfetti();
-        After(0.5f, () => FlyingReward.Send(Icons.Coin, 6, bonus, point));
+        After(0.5f, () => FlyingReward.Send(Icons.Coin, 6, purse, point));
     }
 }

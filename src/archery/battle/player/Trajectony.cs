@@ -3,8 +3,8 @@ namespace Tesmarin;
 /// <summary>The dots that show the first part of the arrow's way.</summary>
 public sealed class Trajectony : Component
 {
-    const int dotsNumber = 12;
-    const float dotSpacing = 0.028f, dotMinScale = 0.5f, dotMaxScale = 1;
+    const int dotsNumber = 10;
+    const float dotSpacing = 0.025f, dotMinScale = 0.6f, dotMaxScale = 1;
 
     public required Template dotPrefab;
 

@@ -24,7 +24,7 @@ static class BattleField
         Bound(scene, Tags.WallBreaker, Layers.Default, new(-15, GroundY - 2, 30, 1)).IsTrigger = true;
 
         // The fallen stay in the picture.
-        foreach (var x in new[] { -3.8f, 2.95f }) Bound(scene, "Edge", Sides.Loose, new(x, -5, 1, 15)).Friction = 0;
+        foreach (var x in new[] { -3.72f, 2.86f }) Bound(scene, "Edge", Sides.Loose, new(x, -5, 1, 15)).Friction = 0;
 
         var camera = scene.Child("Camera", ClimbCamera.Home);
         camera.Add(new Camera { Size = 5, MinHalfWidth = 2.8f });

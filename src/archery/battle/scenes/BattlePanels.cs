@@ -30,7 +30,7 @@ static class BattlePanels
     public static GameWin Won(Dialog panel, WalletPill gold, out Widget burst)
     {
         burst = panel.Rays(300).At(0, 226);
-        panel.Icon(Icons.Trophy, 170).At(0, 226);
+        var trophy = panel.Icon(Icons.Trophy, 170).At(0, 226);
         var board = panel.Add("Board", new Widget()).At(0, 84);
         var menu = Menu(panel, first: () => GameManager.instance.Next());
         var next = panel.Button("NEXT", Role.Go, () => GameManager.instance.Next()).Sized(272, 100).Keyed(Key.Enter);
@@ -42,6 +42,7 @@ static class BattlePanels
             kill = Line(board, 1, Icons.Skull, "Kills"),
             headShots = Line(board, 2, Icons.Target, "Head shots"),
             bonus = Line(board, 3, Icons.Coin, "Bonus", Palette.Spark),
+            purse = trophy,
             point = gold.Icon,
         });
     }

@@ -69,7 +69,7 @@ static class BattleScene
     static void Hint(Widget parent, DragAndShoot bow)
     {
         var hint = parent.Group("Hint").Updated(group => group.Visible = !bow.HasShot && GameManager.instance.currentLevel == 1);
-        hint.Caption("Pull back and let go", 40).At(0, 350);
-        hint.DragHint(-170, -110).At(50, 250);
+        hint.Caption("Pull back and let go", 40).At(0, -340);
+        hint.DragHint(-170, -110).At(100, -100);
     }
 }

@@ -77,7 +77,7 @@ static class FighterTemplates
         node.Layer = side;
         var figure = node.Archer(look, height, Clips);
         (figure.FacesLeft, figure.Group.Order) = (isFoe, Props.FigureOrder);
-        var bar = node.Child("Health", 0, height + 0.42f).Add(new WorldBar { Size = new(0.9f, 0.11f), Color = isFoe ? Palette.Red : Palette.Green });
+        var bar = node.Child("Health", 0, height * 1.33f).Add(new WorldBar { Size = new(0.9f, 0.11f), Color = isFoe ? Palette.Red : Palette.Green });
 
         // The body ends at the shoulders, so that it never shields the head.
         var box = node.Add(new BoxCollider { Size = new(height * 0.22f, height * 0.74f), Offset = new(0, height * 0.37f), IsTrigger = true });
