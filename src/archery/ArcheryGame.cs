@@ -16,7 +16,8 @@ public static class ArcheryGame
         Scenes.Register(LoadingSceneName, Owner, LoadScenes.Build);
         Scenes.Register(MenuSceneName, Owner, MenuScene.Build);
         Scenes.Register(BattleSceneName, Owner, BattleScene.Build);
-        for (var level = 1; level <= LevelCount; level++) Templates.Register(LevelManager.PathOf(level), ArcheryLevel.Template(level));
+        for (var level = 1; level <= LevelCount; level++)
+            Templates.Register(LevelManager.PathOf(level), ArcheryLevel.Template(level));
         Scenes.Register(OlderCharacterSceneName, Owner, OlderCharacterScene.Build);
     }
 }

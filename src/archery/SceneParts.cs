@@ -13,7 +13,7 @@ static class SceneParts
         });
     }
 
-    /// <summary>The settings, hidden. They take the top 200 pixels; a taller panel has room below for a scene's own buttons.</summary>
+    /// <summary>The settings, hidden. Below its top 200 pixels, a taller panel has room for a scene's own buttons.</summary>
     public static Dialog SettingsPanel(this Widget ui, Action onClose, float height = 240)
     {
         var panel = ui.Dialog("SETTINGS", 560, height, onClose);

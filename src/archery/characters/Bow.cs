@@ -6,7 +6,7 @@ public sealed class Bow : Component
     /// <summary>From the shoulder to the grip.</summary>
     public const float Reach = 0.66f;
 
-    const float ArrowLength = 0.95f, LongestPull = 0.42f;
+    const float ArrowLength = 0.9f, LongestPull = 0.29f;
 
     static readonly Vector2 tip = new(-0.24f, 0.62f);
 
@@ -20,7 +20,10 @@ public sealed class Bow : Component
         this.figure = figure;
         Grip = node.Child("Grip", Reach, 0);
         stave = Grip.Child("Stave").Show($"archery/bows#{art}", order: 50).Node;
-        bowstring = Grip.Add(new LineView { Points = [default, default, default], Width = 0.028f, Color = Palette.Cream, Order = 49 });
+        bowstring = Grip.Add(new LineView
+        {
+            Points = [default, default, default], Width = 0.028f, Color = Palette.Cream, Order = 49,
+        });
         nock = Grip.Child("Nock");
         Arrow = nock.Child("Arrow", ArrowLength, 0).Add(new SpriteView { Order = 51 });
         ShootingPoint = Grip.Child("ArrowTran", ArrowLength + tip.X - LongestPull, 0);
@@ -74,8 +77,9 @@ public sealed class Bow : Component
 
     void Bend()
     {
-        var flex = new Vector2(1 + 0.35f * Pull, 1 - 0.08f * Pull);
+        var flex = new Vector2(1 + 0.2f * Pull, 1 - 0.08f * Pull);
         (stave.Scale, nock.LocalPosition) = (flex, new(tip.X - LongestPull * Pull, 0));
-        (bowstring.Points[0], bowstring.Points[1], bowstring.Points[2]) = (tip * flex, nock.LocalPosition, tip * flex * new Vector2(1, -1));
+        var (line, top) = (bowstring.Points, tip * flex);
+        (line[0], line[1], line[2]) = (top, nock.LocalPosition, top with { Y = -top.Y });
     }
 }

@@ -104,7 +104,8 @@ public sealed class ArcheryPilot(TestApp app)
     {
         for (var carrier = node; carrier is not null; carrier = carrier.Parent)
         {
-            if (carrier.Components.OfType<MoveUpDown>().FirstOrDefault(mover => mover.IsMoving) is not { } mover || mover is Move) continue;
+            var mover = carrier.Components.OfType<MoveUpDown>().FirstOrDefault(each => each.IsMoving);
+            if (mover is null or Move) continue;
             var (place, left) = (carrier.Position, mover.moveSpeed * seconds);
             for (var index = mover.pointIndext; left > 0; index++)
             {

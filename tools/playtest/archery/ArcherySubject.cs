@@ -56,12 +56,13 @@ public sealed partial class ArcherySubject : GameSubject
 
     public override void Bench(Bench bench)
     {
-        using var app = TestApp.Start(Veteran);
+        // The second loop's wave is long enough for a volley at each of nine enemies.
+        using var app = TestApp.Start(Veteran with { Prefs = new(Veteran.Prefs) { ["numberLevel"] = 1 } });
         bench.Enter(app, Game);
         new ArcheryPilot(app).Start();
         bench.Measure(app, () =>
         {
-            for (var volley = 0; volley < 5; volley++) app.Hit(Key.Digit4).Seconds(4);
+            for (var volley = 0; volley < 9; volley++) app.Hit(Key.Digit4).Seconds(4.5f);
         });
     }
 
@@ -83,9 +84,10 @@ public sealed partial class ArcherySubject : GameSubject
         }
     }
 
-    static TestApp Open(int level, int seed, int character = 0) => TestApp
-        .Start(new TestSetup { Seed = seed, Prefs = { ["LevelAt"] = level <= 2 ? 0 : (level - 1) | 1, ["character"] = character } })
-        .Enter(Game.Archery);
+    static TestApp Open(int level, int seed, int character = 0) => TestApp.Start(new TestSetup
+    {
+        Seed = seed, Prefs = { ["LevelAt"] = level <= 2 ? 0 : (level - 1) | 1, ["character"] = character },
+    }).Enter(Game.Archery);
 
     static void TakePanelShots(Album album)
     {
@@ -112,7 +114,7 @@ public sealed partial class ArcherySubject : GameSubject
 
     static void TakeSkillShots(Album album)
     {
-        using var app = TestApp.Start(gold: int.MaxValue, stars: int.MaxValue, ("LevelAt", 39), ("character", 13), ("Skill3", 12));
+        using var app = TestApp.Start(int.MaxValue, int.MaxValue, ("LevelAt", 39), ("character", 13), ("Skill3", 12));
         new ArcheryPilot(app.Enter(Game.Archery)).Start();
         album.Take(app.Until(() => Battle.player.isCheckIce, within: 90).Seconds(0.4f), "battle-frozen");
         album.Take(app.Click("Volley").Seconds(0.75f), "battle-volley");

@@ -6,18 +6,21 @@ public sealed class ArrowPlayer : FlyingArrow
     const int PenetrationDamage = 5;
 
     /// <summary>The flames that it wears while it penetrates.</summary>
-    public required Node arrowEF;
+    public required Template flames;
 
+    Node? arrowEF;
     int ownDamage;
 
     static bool Penetrates => GameManager.instance.skill.isDame;
 
     /// <summary>An arrow that left under the penetration keeps it for all its flight.</summary>
-    int Damage => arrowEF.Active || Penetrates ? PenetrationDamage : ownDamage;
+    int Damage => arrowEF is not null || Penetrates ? PenetrationDamage : ownDamage;
 
-    protected override void OnCreate()
+    protected override void OnStart()
     {
-        (ownDamage, arrowEF.Active) = (GameManager.instance.player.archer.Damage, Penetrates);
+        base.OnStart();
+        ownDamage = GameManager.instance.player.archer.Damage;
+        if (Penetrates) arrowEF = flames.SpawnUnder(Node);
         Prefs.SetInt(PrefKeys.Damage, Damage);
     }
 
@@ -33,13 +36,13 @@ public sealed class ArrowPlayer : FlyingArrow
         }
 
         ((Foe)fighter).Damage(Damage, inHead);
-        arrowEF.Active = false;
+        arrowEF?.Destroy();
     }
 
     protected override void Land(Node target, Vector2 point)
     {
         base.Land(target, point);
-        arrowEF.Active = false;
+        arrowEF?.Destroy();
         if (!target.HasTag(Tags.Shelf)) return;
         AudioManager.instance.AudioShier();
         Effects.Sparks(point, 0.5f);

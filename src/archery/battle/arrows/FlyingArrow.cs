@@ -1,6 +1,6 @@
 namespace Tesmarin;
 
-/// <summary>Any arrow: it points the way it flies, sticks in the first thing that it meets, and is gone after two seconds.</summary>
+/// <summary>Any arrow: it points the way it flies, sticks in the first thing it meets, and lasts two seconds.</summary>
 public abstract class FlyingArrow : Component
 {
     const float Lifetime = 2, Depth = 0.1f;

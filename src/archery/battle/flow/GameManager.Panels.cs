@@ -19,7 +19,7 @@ public sealed partial class GameManager
 
     bool isShopAndSettin;
 
-    /// <summary>These outlast the win panel and the settings by a moment, so that the press that closes one shoots nothing.</summary>
+    /// <summary>These outlast the win panel and the settings by a moment, so that closing one shoots nothing.</summary>
     bool isCheckBtn, isCheckSetting;
 
     public bool FoesMayShoot => !(isGameWinPlayerAttack || isShopAndSettin || isLost);

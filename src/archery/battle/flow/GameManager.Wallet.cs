@@ -26,6 +26,7 @@ public sealed partial class GameManager
     public static void ShowInterstitial()
     {
         if ((Prefs.GetInt(PrefKeys.LevelAt) + 1) / 2 % 2 == 1) return;
-        MediationAdsManager.instance?.ShowInters(() => QuivenManager.instance?.LogAds(Stage, AdType.Interstitial, KeyParam.GameArcher));
+        MediationAdsManager.instance?.ShowInters(
+            () => QuivenManager.instance?.LogAds(Stage, AdType.Interstitial, KeyParam.GameArcher));
     }
 }

@@ -59,7 +59,8 @@ public sealed partial class GameManager : Component
         levelManager.Unload(currentLevelObj!);
         LogPass();
         if (currentLevel == ArcheryGame.LevelCount) DosomethingAtLevel41();
-        else if (++currentLevel % 2 == 1 && currentLevel > Prefs.GetInt(PrefKeys.LevelAt)) Prefs.SetInt(PrefKeys.LevelAt, currentLevel);
+        else if (++currentLevel % 2 == 1 && currentLevel > Prefs.GetInt(PrefKeys.LevelAt))
+            Prefs.SetInt(PrefKeys.LevelAt, currentLevel);
 
         // An arrow that wins the level for a dead archer keeps the progress, but nobody is left to go on.
         if (!isLost) Run(SetUpNewLevel());
@@ -85,7 +86,8 @@ public sealed partial class GameManager : Component
     void LogPass()
     {
         var key = PrefKeys.Passed(currentLevel);
-        if (Prefs.GetInt(key) != 1) QuivenManager.instance?.LogLevel(Stage, TimeSpan.Zero, 0, KeyParam.GameArcher, LevelStatus.Pass);
+        if (Prefs.GetInt(key) != 1)
+            QuivenManager.instance?.LogLevel(Stage, TimeSpan.Zero, 0, KeyParam.GameArcher, LevelStatus.Pass);
         Prefs.SetInt(key, 1);
     }
 

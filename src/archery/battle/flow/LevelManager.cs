@@ -15,7 +15,8 @@ public sealed class LevelManager : Component
     /// <summary>Takes a level away, its pieces going up in smoke.</summary>
     public void Unload(Node level)
     {
-        foreach (var piece in level.AllBelow<Collider>().Where(piece => piece.IsRunning)) Effects.Smoke(piece.Bounds.Center, 0.8f, Color.White);
+        foreach (var piece in level.AllBelow<Collider>().Where(piece => piece.IsRunning))
+            Effects.Smoke(piece.Bounds.Center, 0.8f, Color.White);
         Node.DestroyChildren();
     }
 }

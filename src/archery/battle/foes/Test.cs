@@ -57,7 +57,8 @@ public class Test : Component
     void RotateMeForward()
     {
         enemy.figure.Animator.SetBool("isAttack", true);
-        Node.Tween(0, 1, SwingSeconds, share => (Node.LocalRotation, Bow.Pull) = (Swing * share, share)).Eased(Ease.Linear).Then(shoot);
+        Node.Tween(0, 1, SwingSeconds, share => (Node.LocalRotation, Bow.Pull) = (Swing * share, share))
+            .Eased(Ease.Linear).Then(shoot);
     }
 
     void shoot()
@@ -80,6 +81,7 @@ public class Test : Component
         const int Pieces = 8;
         var flight = Ballistics.SecondsToDrop(above);
         Vector2 At(int piece) => Ballistics.PlaceAfter(flight * piece / Pieces, Node.Position, Sightline(above) / flight);
-        return Enumerable.Range(0, Pieces).All(piece => Physics.Line(At(piece), At(piece + 1), LayerMask.Of(Layers.Default)) is null);
+        var walls = LayerMask.Of(Layers.Default);
+        return Enumerable.Range(0, Pieces).All(piece => Physics.Line(At(piece), At(piece + 1), walls) is null);
     }
 }

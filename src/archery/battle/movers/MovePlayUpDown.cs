@@ -1,6 +1,6 @@
 namespace Tesmarin;
 
-/// <summary>Rides the player's stand up and down all through the sixth stage, unless its wave ends on exactly no health.</summary>
+/// <summary>Rides the player's stand up and down in the sixth stage, unless its wave ends on exactly no health.</summary>
 public sealed class MovePlayUpDown : MoveUpDown
 {
     public override bool IsMoving => Level is 11 or 12;

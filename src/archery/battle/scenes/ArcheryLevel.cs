@@ -49,8 +49,10 @@ sealed class ArcheryLevel(Node level)
     static void Place(DataLine line, Node piece)
     {
         var home = piece.LocalPosition;
-        if (line.Has("from")) piece.Add(new Move { point = [line.Point("from", home), home], moveSpeed = line.Number("speed", 2) });
-        else if (line.Has("path")) piece.Add(new MoveUpDown { point = [home, .. line.Points("path")], moveSpeed = line.Number("speed", 1) });
+        if (line.Has("from"))
+            piece.Add(new Move { point = [line.Point("from", home), home], moveSpeed = line.Number("speed", 2) });
+        else if (line.Has("path"))
+            piece.Add(new MoveUpDown { point = [home, .. line.Points("path")], moveSpeed = line.Number("speed", 1) });
     }
 
     void Read(DataLine line)
@@ -58,7 +60,7 @@ sealed class ArcheryLevel(Node level)
         switch (line.Keyword)
         {
             case "level": ReadHeading(line); break;
-            case "foe": wave.Add(FighterTemplates.Enemy(Kind(line), line.Number("reload", 4), Miss(line), line.Number("speed", 1))); break;
+            case "foe": ReadFoe(line); break;
             case "boss": ReadBoss(line); break;
             case "sign": Sign(line.Word(), line.Point()); break;
             case "crate": Place(line, WallPieces.Crate(walls, line.Point())); break;
@@ -66,7 +68,7 @@ sealed class ArcheryLevel(Node level)
             case "beam": Place(line, WallPieces.Beam(walls, line.Point(), line.Number())); break;
             case "ward": Place(line, WallPieces.Ward(level, line.Point(), line.Number())); break;
             case "tower": Place(line, WallPieces.Tower(walls, line.Point())); break;
-            case "mill": Place(line, WallPieces.Mill(walls, line.Point(), line.Number(), line.Int("blades", 2), line.Number("turns", 0.2f))); break;
+            case "mill": Place(line, ReadMill(line)); break;
             case "falling": Tumblers(line, RotationWall.Falling); break;
             case "rising": Tumblers(line, RotationWall.Rising); break;
             default: throw line.Unknown();
@@ -83,6 +85,12 @@ sealed class ArcheryLevel(Node level)
         });
         level.Add(new HearlthBarTotalEnenmy { maxHealth = line.Int("health", 100) });
     }
+
+    Node ReadMill(DataLine line) =>
+        WallPieces.Mill(walls, line.Point(), line.Number(), line.Int("blades", 2), line.Number("turns", 0.2f));
+
+    void ReadFoe(DataLine line) =>
+        wave.Add(FighterTemplates.Enemy(Kind(line), line.Number("reload", 4), Miss(line), line.Number("speed", 1)));
 
     void ReadBoss(DataLine line)
     {

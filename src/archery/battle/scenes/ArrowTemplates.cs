@@ -7,12 +7,13 @@ static class ArrowTemplates
     {
         var trail = Parts(node, "player", Sides.PlayerArrows, Color.White);
         node.Body.GravityScale = gravity;
-        node.Add(new ArrowPlayer { trail = trail, arrowEF = Flame(node) });
+        node.Add(new ArrowPlayer { trail = trail, flames = Flames });
     });
 
     public static Template Enemy(string tag) => new("Enemy's arrow", node => node.Add(new Arrow { trail = Hostile(node, tag) }));
 
-    public static Template Boss(string tag) => new("Boss's arrow", node => node.Scaled(1.3f).Add(new ArrowBoss { trail = Hostile(node, tag) }));
+    public static Template Boss(string tag) =>
+        new("Boss's arrow", node => node.Scaled(1.3f).Add(new ArrowBoss { trail = Hostile(node, tag) }));
 
     public static Sprite Art(string kind) => Props.Art(kind switch
     {
@@ -22,15 +23,12 @@ static class ArrowTemplates
         _ => "arrow",
     });
 
-    /// <summary>The fire on a penetrating arrow, not yet lit.</summary>
-    public static Node Flame(Node point)
+    /// <summary>The fire on a penetrating arrow.</summary>
+    public static Template Flames { get; } = new("Flames", flame =>
     {
-        var flame = point.Child("Flame");
-        flame.Active = false;
         flame.Show(Props.Art("blaze"), 52);
         flame.Effect(Emitters.Fire(), size: 0.4f, playing: true);
-        return flame;
-    }
+    });
 
     static TrailView Hostile(Node node, string tag) => Parts(node, node.Tag = tag, Sides.FoeArrows,
         tag switch { Tags.IceArrow => Palette.Cyan, Tags.VineArrow => Palette.Green, _ => Palette.Red });
@@ -41,6 +39,9 @@ static class ArrowTemplates
         node.Child("Shaft").Scaled(0.75f).Show(Art(kind), Props.FigureOrder + 2);
         node.Add(new Body { FreezeRotation = true });
         node.Add(new BoxCollider { Size = new(0.08f, 0.06f), IsTrigger = true });
-        return node.Add(new TrailView { Seconds = 0.2f, Width = 0.09f, Color = streak.WithAlpha(0.7f), Order = Props.FigureOrder + 1 });
+        return node.Add(new TrailView
+        {
+            Seconds = 0.2f, Width = 0.09f, Color = streak.WithAlpha(0.7f), Order = Props.FigureOrder + 1,
+        });
     }
 }

@@ -42,21 +42,24 @@ static class BattleField
     public static Node[] VolleyPoints(Node scene)
     {
         var wedge = scene.Child("Volley", -2.9f, 0.4f);
-        return [.. Enumerable.Range(-12, 25).Select(row => wedge.Child("Point of the volley", -0.09f * Math.Abs(row), 0.235f * row))];
+        return [.. Enumerable.Range(-12, 25).Select(row => wedge.Child("Start", -0.09f * Math.Abs(row), 0.235f * row))];
     }
 
     static void Background(Node scene)
     {
         var back = scene.Child("Background", BackTween.Up);
         var surface = Terrain.Rolling([new(-8, 0), new(-3, 0.12f), new(-1, 0), new(1, 0.06f), new(3, -0.02f), new(8, 0.1f)]);
-        var ground = back.Child("Ground", new Vector2(0, GroundY) - BackTween.Up).Ground(GroundStyle.Grass, Terrain.Under(surface, -5));
+        var ground = back.Child("Ground", new Vector2(0, GroundY) - BackTween.Up)
+            .Ground(GroundStyle.Grass, Terrain.Under(surface, -5));
         ground.Order = Props.GroundOrder;
 
         var clouds = scene.Child("Clouds", 0, GroundY);
-        clouds.Child("Far", 0.5f, 0.3f).Show(Props.Art("far-clouds"), 0).Node.MoveBy(new(-1, 0), 9).Eased(Ease.InOutSine).Yoyo();
-        clouds.Child("Near", -0.5f, 0).Show(Props.Art("clouds"), 0, SortLayer.Foreground).Node.MoveBy(new(1, 0), 6).Eased(Ease.InOutSine).Yoyo();
+        Drift(clouds.Child("Far", 0.5f, 0.3f).Show(Props.Art("far-clouds")).Node, 9);
+        Drift(clouds.Child("Near", -0.5f, 0).Show(Props.Art("clouds"), 0, SortLayer.Foreground).Node, 6);
         back.Add(new BackTween { scenery = scene.Scenery(Sceneries.Meadow), ground = ground, clouds = clouds });
     }
+
+    static void Drift(Node bank, float seconds) => bank.MoveXTo(-bank.X, seconds).Eased(Ease.InOutSine).Yoyo();
 
     static BoxCollider Bound(Node parent, string tag, int layer, Rect box)
     {

@@ -8,8 +8,10 @@ static class BattlePanels
     public static Dialog Settings(Canvas ui)
     {
         var panel = ui.SettingsPanel(() => GameManager.instance.back(), 480);
-        panel.Button("RESUME", Role.Go, () => GameManager.instance.back()).Sized(480, 104).At(Anchor.Bottom, 0, 156).Keyed(Key.Enter);
-        panel.Row(16, Menu(panel), panel.Button("REPLAY", Role.Elsewhere, GameManager.Replay).Sized(232, 100)).At(Anchor.Bottom, 0, 40);
+        panel.Button("RESUME", Role.Go, () => GameManager.instance.back()).Sized(480, 104)
+            .At(Anchor.Bottom, 0, 156).Keyed(Key.Enter);
+        var replay = panel.Button("REPLAY", Role.Elsewhere, GameManager.Replay).Sized(232, 100);
+        panel.Row(16, Menu(panel), replay).At(Anchor.Bottom, 0, 40);
         return panel;
     }
 
@@ -69,7 +71,10 @@ static class BattlePanels
     static void Offer(Widget offer, Widget score)
     {
         offer.Ring(190, Palette.Sand).At(0, 120);
-        var timer = offer.Node.Add(new TimerLose { uiFill = offer.Ring(190).At(0, 120), uiText = offer.Heading("", 90).At(0, 120), bangDiem = score });
+        var timer = offer.Node.Add(new TimerLose
+        {
+            uiFill = offer.Ring(190).At(0, 120), uiText = offer.Heading("", 90).At(0, 120), bangDiem = score,
+        });
         offer.Heading("Coins for your next try?", 36).At(0, -16);
         var video = offer.VideoButton($"+{GameManager.VideoCoins}", timer.tapContinue).Sized(400, 104).At(0, -112);
         video.Clicked += GameManager.OnReward;

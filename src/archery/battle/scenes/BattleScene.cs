@@ -30,7 +30,8 @@ static class BattleScene
         ui.StarPill().Sized(240, 56).At(Anchor.TopRight, -264, -26);
         brain.Add(new GameManager
         {
-            uiManager = uiManager, levelManager = scene.Child("Level").Add(new LevelManager()), movePlayer = stand, player = player,
+            uiManager = uiManager, levelManager = scene.Child("Level").Add(new LevelManager()),
+            movePlayer = stand, player = player,
             skill = SkillBar.Build(skin, scene, player), skin = skin, hearlthBar = progress, penel = warning, icon = icon,
             setting = setting, settingBtn = settingBtn, shop = shop, gameLost = lost, gameWin = won,
             GameWinUI = BattlePanels.Won(won, gold, out var burst), reward = burst,

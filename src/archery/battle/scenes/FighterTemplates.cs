@@ -26,7 +26,7 @@ static class FighterTemplates
         bow.Node.Add(new DragAndShoot
         {
             bow = bow, play = player, arrow = ArrowTemplates.Player(gravity: 1),
-            trajectory = dots.Add(new Trajectony { dotPrefab = new("Dot", dot => dot.Show(Props.Art("dot"), 0, SortLayer.Line)) }),
+            trajectory = dots.Add(new Trajectony { dotPrefab = Props.Dot }),
             lr = aim.Add(new LineView
             {
                 Enabled = false, InWorld = true, Width = 0.2f, WidthCurve = new((0, 0.15f), (1, 1)), SortLayer = SortLayer.Line,
@@ -51,7 +51,10 @@ static class FighterTemplates
             CoinVFX = Props.Coin, destroySelf = root.Add(new DestroyEnemyShelf()),
         });
         bow.Arrow.Sprite = ArrowTemplates.Art(kind.ArrowTag);
-        bow.Node.Add(new Test { enemy = enemy, arrow = ArrowTemplates.Enemy(kind.ArrowTag), fringCooldown = reload, miss = miss });
+        bow.Node.Add(new Test
+        {
+            enemy = enemy, arrow = ArrowTemplates.Enemy(kind.ArrowTag), fringCooldown = reload, miss = miss,
+        });
     });
 
     /// <param name="shelf">Its level's, which it takes over.</param>
@@ -65,22 +68,29 @@ static class FighterTemplates
             figure = figure, bow = bow, ragdoll = ragdoll, bar = bar, box = box, head = head, CoinVFX = Props.Coin,
         });
         bow.Arrow.Sprite = ArrowTemplates.Art(kind.ArrowTag);
-        bow.Node.Add(new quaternionBoss { enemy = boss, arrow = ArrowTemplates.Boss(kind.ArrowTag), fringCooldown = reload, miss = miss });
+        bow.Node.Add(new quaternionBoss
+        {
+            enemy = boss, arrow = ArrowTemplates.Boss(kind.ArrowTag), fringCooldown = reload, miss = miss,
+        });
     });
 
     public static Template Entrance(FoeKind kind) => new("Boss's entrance", root =>
         root.Add(new MoveJump { boss = root.Archer(kind.Look, BossHeight, Clips) }).boss.FacesLeft = true);
 
-    static (Figure, Bow, FigureRagdoll, WorldBar, Collider Box, Collider Head) Parts(Node node, ArcherLook look, float height, int side)
+    static (Figure, Bow, FigureRagdoll, WorldBar, Collider, Collider) Parts(Node node, ArcherLook look, float height, int side)
     {
         var isFoe = side == Sides.Foes;
         node.Layer = side;
         var figure = node.Archer(look, height, Clips);
         (figure.FacesLeft, figure.Group.Order) = (isFoe, Props.FigureOrder);
-        var bar = node.Child("Health", 0, height * 1.33f).Add(new WorldBar { Size = new(0.9f, 0.11f), Color = isFoe ? Palette.Red : Palette.Green });
+        var bar = node.Child("Health", 0, height * 1.33f)
+            .Add(new WorldBar { Size = new(0.9f, 0.11f), Color = isFoe ? Palette.Red : Palette.Green });
 
         // The body ends at the shoulders, so that it never shields the head.
-        var box = node.Add(new BoxCollider { Size = new(height * 0.22f, height * 0.74f), Offset = new(0, height * 0.37f), IsTrigger = true });
+        var box = node.Add(new BoxCollider
+        {
+            Size = new(height * 0.22f, height * 0.74f), Offset = new(0, height * 0.37f), IsTrigger = true,
+        });
         var head = figure.AddHeadTarget(isFoe ? Tags.FoeHead : Tags.PlayerHead);
         return (figure, node.GetBelow<Bow>()!, figure.AddRagdoll(layer: Sides.Loose), bar, box, head);
     }

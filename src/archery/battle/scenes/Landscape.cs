@@ -3,7 +3,7 @@ namespace Tesmarin;
 /// <summary>A sky and the ground under it.</summary>
 public sealed record Landscape(SceneryStyle Sky, GroundStyle Ground)
 {
-    /// <summary>Its layers are enlarged and spread upwards, to fill an upright screen, and all sink well when the archer climbs.</summary>
+    /// <summary>Its layers are spread upwards to fill an upright screen, and all sink well when the archer climbs.</summary>
     public SceneryStyle Sky { get; } = Sky with
     {
         Layers =

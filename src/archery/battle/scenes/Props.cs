@@ -9,12 +9,16 @@ static class Props
     public static Template Coin => new("Coin", coin =>
     {
         coin.Layer = Sides.Loose;
-        coin.Child("Face").Scaled(0.32f).Show(Icons.Coin, 1, SortLayer.Effects).Node.ScaleTo(new Vector2(0.1f, 0.32f), 0.18f).Yoyo();
+        coin.Child("Face").Scaled(0.32f).Show(Icons.Coin, 1, SortLayer.Effects)
+            .Node.ScaleTo(new Vector2(0.1f, 0.32f), 0.18f).Yoyo();
         coin.Add(new Body());
         coin.Add(new CircleCollider { Radius = 0.14f, IsTrigger = true });
         coin.Add(new CoinTween
         {
-            trail = coin.Add(new TrailView { Enabled = false, Seconds = 0.12f, Width = 0.18f, Color = Palette.Gold, SortLayer = SortLayer.Effects }),
+            trail = coin.Add(new TrailView
+            {
+                Enabled = false, Seconds = 0.12f, Width = 0.18f, Color = Palette.Gold, SortLayer = SortLayer.Effects,
+            }),
         });
     });
 
@@ -24,6 +28,8 @@ static class Props
         shield.Add(new CircleCollider { Radius = 0.98f, IsTrigger = true });
         shield.Child("Bubble").Scaled(0.3f).Show(Art("bubble"), FigureOrder + 3).Node.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
     });
+
+    public static Template Dot => new("Dot", dot => dot.Show(Art("dot"), 0, SortLayer.Line));
 
     public static Sprite Art(string name) => Sprite.Load($"archery/field#{name}");
 

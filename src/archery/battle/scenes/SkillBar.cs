@@ -17,7 +17,7 @@ static class SkillBar
         node.Add(new shieldEffect { shield = shield });
         return node.Add(new SkillManager
         {
-            skill1 = ArrowTemplates.Flame(player.bow.Arrow.Node),
+            Skill1FX = ArrowTemplates.Flames,
             skills2Vfx = Props.Shield,
             transformTra = shield,
             skills3VFX = ArrowTemplates.Player(gravity: 0),
@@ -30,9 +30,10 @@ static class SkillBar
     /// <summary>Shows its free charges while there are any, and then its price.</summary>
     static PushButton Button(Widget hud, Skill skill, Key key)
     {
-        var button = hud.IconButton(skill.Name, skill.Icon, Role.Elsewhere, () => GameManager.instance.skill.Use(skill), Size).Keyed(key);
-        button.Icon.Node.Scaled(1.2f);
-        if (skill == Skill.Volley) button.Face.Ring(Size + 6, Color.White).Updated(ring => ring.Node.Alpha = ring.Fill < 1 ? 1 : 0);
+        var button = hud.IconButton(skill.Name, skill.Icon, Role.Elsewhere, () => GameManager.instance.skill.Use(skill), Size);
+        button.Keyed(key).Icon.Node.Scaled(1.2f);
+        if (skill == Skill.Volley)
+            button.Face.Ring(Size + 6, Color.White).Updated(ring => ring.Node.Alpha = ring.Fill < 1 ? 1 : 0);
         button.KeyCap(key, 50).At(Anchor.TopLeft, -18, 12);
 
         var price = button.Pill(132, 42).At(Anchor.Bottom, 0, -28);

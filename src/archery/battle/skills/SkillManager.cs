@@ -1,12 +1,12 @@
 namespace Tesmarin;
 
-/// <summary>The four skills. A use takes a free charge if there is one, and otherwise coins; one that can do nothing takes neither.</summary>
+/// <summary>The four skills. A use takes a free charge, or else coins; one that can do nothing takes neither.</summary>
 public sealed class SkillManager : Component
 {
     const float HealSeconds = 2, VolleySpeed = 5;
 
     /// <summary>The flame on the nocked arrow.</summary>
-    public required Node skill1;
+    public required Template Skill1FX;
 
     /// <summary>The shield, and what it hangs under.</summary>
     public required Template skills2Vfx;
@@ -25,7 +25,7 @@ public sealed class SkillManager : Component
     public bool isHeal;
 
     bool isCheckSkillHeal;
-    Node? shield;
+    Node? skill1, shield;
     Routine? notice;
 
     /// <summary>The penetration is armed.</summary>
@@ -38,7 +38,7 @@ public sealed class SkillManager : Component
         if (!CanTakeEffect(skill) || !Pay(skill)) return;
         SaveMission.Count(skill.UsesKey);
         AudioManager.instance.AudioSkill(skill);
-        if (skill == Skill.Penetration) skill1.Active = isDame = true;
+        if (skill == Skill.Penetration) Arm();
         else if (skill == Skill.Heal) Heal();
         else if (skill == Skill.Shield) shield = skills2Vfx.SpawnUnder(transformTra);
         else Volley();
@@ -53,8 +53,8 @@ public sealed class SkillManager : Component
     /// <summary>A shot has left: an armed penetration ends a moment later.</summary>
     public void SpendPenetration()
     {
-        if (!skill1.Active) return;
-        skill1.Active = false;
+        if (!skill1.IsAlive()) return;
+        skill1.Destroy();
         After(0.2f, () => isDame = false);
     }
 
@@ -74,6 +74,8 @@ public sealed class SkillManager : Component
         notice = After(1, text.Hide);
         return false;
     }
+
+    void Arm() => (isDame, skill1) = (true, Skill1FX.SpawnUnder(GameManager.instance.player.bow.Arrow.Node));
 
     void Heal()
     {

@@ -1,0 +1,108 @@
+using static Tesmarin.Tests.Field;
+
+namespace Tesmarin.Tests;
+
+public class DamageTests
+{
+    [Theory]
+    [InlineData(0, 5, 1)]
+    [InlineData(2, 11, 4)]
+    [InlineData(13, 10, 6)]
+    [InlineData(14, 5, 1)]
+    [InlineData(-1, 5, 1)]
+    public void Hit_points_and_damage_come_from_the_chosen_character(int character, int hitPoints, int damage)
+    {
+        using var app = TestApp.Start(prefs:
+        [
+            ("character", character), ("numberLevel", 9),
+            ("Value2", 0.70000005f), ("valueDame2", 0.4f), ("Value3", 0.2f), ("valueDame3", 0.3f),
+        ]).IntoBattle().Seconds(0.6f);
+        Assert.Equal(hitPoints, Player.hp);
+        app.Strike(head: false);
+        Assert.Equal(11 - damage, Opponent.hp);
+    }
+
+    [Theory]
+    [InlineData(5, 0, 1, 5)]
+    [InlineData(7, 0, 2, 5)]
+    [InlineData(31, 0, 3, 6)]
+    [InlineData(15, 1, 3, 6)]
+    [InlineData(39, 2, 5, 8)]
+    public void Foes_grow_with_level_and_loop_and_a_boss_s_death_wins_its_level(int level, int loops, int enemyHp, int bossHp)
+    {
+        using var app = TestApp.Start(prefs: [("LevelAt", level), ("numberLevel", loops)]).IntoBattle();
+        Assert.Equal(enemyHp, Opponent.hp);
+        app.SkipLevel().Disarmed();
+        for (var hit = 0; hit < bossHp; hit++)
+        {
+            Assert.False(Battle.isCheckWin);
+            Opponent.Damage(1);
+        }
+
+        app.Until(() => app.Offers("NEXT"), within: 2);
+        Assert.Equal(level + 2, Prefs.GetInt("LevelAt"));
+    }
+
+    [Fact]
+    public void An_enemy_killed_by_three_arrows_at_once_dies_once_and_pays_five_coins()
+    {
+        using var app = TestApp.Start(prefs: [("LevelAt", 21), ("Rampage", 7)]).IntoBattle().Seconds(0.6f);
+        var fallen = Opponent;
+        app.Strike(head: true, arrows: 3);
+        Assert.True(fallen.figure.IsLimp);
+        Assert.NotNull(fallen.Node.GetBelow<ArrowPlayer>());
+        Assert.Equal((75, 8, 1), (Battle.healthBarTotal.currentHealth, Prefs.GetInt("Rampage"), Prefs.GetInt("numberKill")));
+
+        app.Seconds(3);
+        Assert.InRange(app.Gold, 50, 95);
+        Assert.NotSame(fallen, Assert.Single(World.FindAll<Foe>()));
+    }
+
+    [Fact]
+    public void Two_head_shots_at_once_are_both_counted_and_triple_on_a_boss()
+    {
+        using var app = TestApp.Start(prefs: [("numberLevel", 3), ("HeadShots", 10)]).IntoBattle();
+        app.SkipLevel().Strike(head: true, arrows: 2);
+        Assert.Equal((12, 2, 2), (Prefs.GetInt("HeadShots"), Battle.numbetHeadShots, Opponent.hp));
+    }
+
+    [Theory]
+    [InlineData(false, false, 2)]
+    [InlineData(false, true, 4)]
+    [InlineData(true, false, 4)]
+    [InlineData(true, true, 5)]
+    public void On_the_second_loop_an_arrow_takes(bool boss, bool head, int damage)
+    {
+        using var app = TestApp.Start(prefs: [("numberLevel", 1), ("character", 13)]).IntoBattle();
+        if (boss) app.SkipLevel();
+        app.Disarmed().Suffer(head);
+        Assert.Equal(10 - damage, Player.hp);
+        Assert.Equal(1 - damage / 10f, Player.Health, 0.001f);
+    }
+
+    [Fact]
+    public void The_player_dies_once_however_many_arrows_arrive()
+    {
+        using var app = TestApp.Start().IntoBattle().Disarmed();
+        var heard = new List<string>();
+        Audio.Played += (sound, _) => heard.Add(sound.Name.Split('#')[^1]);
+        app.Suffer(head: true, arrows: 6);
+        Assert.True(Battle.isLost && Player.figure.IsLimp);
+
+        app.Until(() => app.Offers("REPLAY"), within: 9);
+        Assert.Equal(["hit", "die", "lose"], heard);
+        Assert.Equal(3, Prefs.GetInt("Full"));
+    }
+
+    [Fact]
+    public void Ice_keeps_the_player_from_aiming_for_a_while()
+    {
+        using var app = TestApp.Start(prefs: ("LevelAt", 21)).IntoBattle().Disarmed().Suffer(head: false);
+        var pilot = new ArcheryPilot(app);
+        pilot.Shoot(new(1, 1));
+        Assert.Equal(0, ArrowsShot);
+        app.Seconds(4.1f);
+        pilot.Shoot(new(1, 1));
+        Assert.Equal(1, ArrowsShot);
+    }
+}
