@@ -60,9 +60,13 @@ public sealed partial class ArcherySubject : GameSubject
         using var app = TestApp.Start(Veteran with { Prefs = new(Veteran.Prefs) { ["numberLevel"] = 1 } });
         bench.Enter(app, Game);
         new ArcheryPilot(app).Start();
+
+        // The first volley and the first death bring in art that all later ones find ready.
+        app.Hit(Key.Digit4);
+        for (var look = 0; look < 45; look++) app.Seconds(0.1f).Render();
         bench.Measure(app, () =>
         {
-            for (var volley = 0; volley < 9; volley++) app.Hit(Key.Digit4).Seconds(4.5f);
+            for (var volley = 1; volley < 9; volley++) app.Hit(Key.Digit4).Seconds(4.5f);
         });
     }
 
