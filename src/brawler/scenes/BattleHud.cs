@@ -15,7 +15,8 @@ static class BattleHud
         Walk(controls, "Left", Icons.ArrowLeft, Key.A, EventID.PlayerMoveLeft).At(Anchor.BottomLeft, 28, 26);
         Walk(controls, "Right", Icons.ArrowRight, Key.D, EventID.PlayerMoveRight).At(Anchor.BottomLeft, 144, 26);
 
-        ui.Node.Add(new CanvasGamePlay {
+        ui.Node.Add(new CanvasGamePlay
+        {
             btnDash = Control(controls, "Dash", Art("dash"), Key.C).At(Anchor.BottomRight, -284, 26),
             btnJump = Control(controls, "Jump", Icons.ArrowUp, Key.Space, Role.Go).At(Anchor.BottomRight, -168, 26),
             btnAttack = Control(controls, "Attack", Art("fist"), Key.F, Role.Dismiss, 124).At(Anchor.BottomRight, -28, 26),

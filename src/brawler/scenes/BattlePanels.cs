@@ -18,7 +18,8 @@ static class BattlePanels
         panel.Ring(190, Palette.Sand).At(0, 84);
         var ring = panel.Ring(190, Palette.Coral).At(0, 84);
         panel.Icon(Icons.Heart, 116).At(0, 80).Pulsing();
-        var revival = panel.Node.Add(new PanelRevival {
+        var revival = panel.Node.Add(new PanelRevival
+        {
             ImgCountdown = ring, txtTimeCountdown = panel.Caption("", 54).At(0, 86), btnNoThank = NoThanks(panel),
         });
         revival.btnNoThank.Clicked += revival.NoThanks;
@@ -30,7 +31,8 @@ static class BattlePanels
     {
         var panel = ui.Dialog("DEFEATED", 680, 460, ribbon: Palette.Coral);
         var frame = panel.Slot(240, 270).At(-180, 36);
-        var lose = panel.Node.Add(new PanelLose {
+        var lose = panel.Node.Add(new PanelLose
+        {
             skeletonGraphic = frame.Stage(0, -116).Hero(2),
             txtLevelPlayer = panel.Heading("", 40).At(130, 124),
             txtLevelUpgrade = panel.Heading("", 24, Palette.Muted).At(130, 40),
@@ -49,7 +51,8 @@ static class BattlePanels
         frame.Rays(220).At(-140, 0);
         frame.Stage(-140, -100).Hero(1.7f).Animator.Play("cheer");
         frame.Icon(Icons.Coin, 84).At(100, 46);
-        var win = panel.Node.Add(new PanelWin {
+        var win = panel.Node.Add(new PanelWin
+        {
             txtCoinRw = frame.Title("", 64).At(100, -50),
             BtnX2RW = panel.VideoButton("COINS x2").Sized(320, 80).At(0, -104).Pulsing(),
             BtnNoThanks = NoThanks(panel).Keyed(Key.Enter),

@@ -9,7 +9,8 @@ static class LoadingScene
 
         var audio = scene.Child("AudioManager");
         audio.KeepAcrossScenes();
-        audio.Add(new MusicManager {
+        audio.Add(new MusicManager
+        {
             audioBG = [Player(), Player()], clipsMainMenu = Tune("menu"), clipsGamePlay = [Tune("fight"), Tune("boss")],
         });
         audio.Add(new SoundManager { audioFX = Player(), audioFX1 = Player(), audioFX2 = Player() });

@@ -56,7 +56,8 @@ static class MapPanel
     {
         var size = BrawlerGame.IsBossLevel(number) ? 104 : 92;
         var block = page.Add($"Level {number}", new Button()).Sized(size, size).At(top.X * 100, top.Y * 100 + size / 2 - 2);
-        return block.Node.Add(new LevelView {
+        return block.Node.Add(new LevelView
+        {
             levelNum = number, btnLevel = block, txtLevelNum = block.Caption("", 38).At(0, 3), imgArrow = block.Icon(Icons.ArrowDown, 56),
         });
     }

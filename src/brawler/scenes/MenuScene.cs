@@ -25,7 +25,8 @@ static class MenuScene
         var (level, hp, attack) = (Stat(card, Icons.Crown, 92), Stat(card, Icons.Heart, 32), Stat(card, Icons.Sword, -28));
         var skins = SkinsPanel.Build(ui);
 
-        var menu = ui.Node.Add(new CanvasMain {
+        var menu = ui.Node.Add(new CanvasMain
+        {
             skeletonAnimation = stand.Hero(4.4f),
             parUpgrade = stand.Effect(UpgradeBurst(), new(0, 2.2f), size: 4),
             txtLevelPlayer = level.Now, txtHpPlayer = hp.Now, txtAtkPlayer = attack.Now,

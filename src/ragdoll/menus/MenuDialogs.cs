@@ -27,7 +27,8 @@ static class MenuDialogs
     public static void Update(Widget ui, Node services, MapFakeScript modes)
     {
         var panel = ui.Dialog("NEW VERSION", 760, 400);
-        var check = services.Add(new CheckMaps_Main {
+        var check = services.Add(new CheckMaps_Main
+        {
             panelupdate = panel,
             title = panel.Heading("", 32).Sized(680, 44).At(0, 116),
             content = panel.Text("", 24).Sized(680, 160).At(0, 4),

@@ -37,7 +37,8 @@ static class MenuScene
         var maps = MapList.Build(scene, ui, dark.Node.Add(new FadeScript()));
         var profile = ProfilePanels.Overview(ui);
         var (gift, giftText) = MenuDialogs.Gift(ui);
-        manager.Add(new StartManager {
+        manager.Add(new StartManager
+        {
             panelMap = maps,
             PanelProfile = profile.Node.Need<Widget>(),
             panelGift = gift,

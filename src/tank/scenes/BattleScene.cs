@@ -16,9 +16,11 @@ static class BattleScene
         var hud = ui.Group("Hud");
         var (lost, won) = (ui.Dialog("DESTROYED", 620, 420, ribbon: Palette.Coral), ui.Dialog("VICTORY!", 620, 420, ribbon: Palette.Green));
         var shop = ShopPanel.Build(ui);
-        var manager = scene.Child("GameManager").Add(new GameManager {
+        var manager = scene.Child("GameManager").Add(new GameManager
+        {
             levelManager = scene.Child("Level").Add(new LevelManager()),
-            uiManager = hud.Node.Add(new UIManager {
+            uiManager = hud.Node.Add(new UIManager
+            {
                 level = hud.Pill(230, 50).At(Anchor.Top, 0, -24).Caption("", 26),
                 score = Tally(hud, Icons.Target, 0),
                 hightScore = Tally(hud, Icons.Trophy, 1),

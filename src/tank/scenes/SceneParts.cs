@@ -16,7 +16,8 @@ static class SceneParts
     public static void Soundtrack(this Node scene, string tune)
     {
         var audio = scene.Child("AudioManager");
-        audio.Add(new AudioManager {
+        audio.Add(new AudioManager
+        {
             music = audio.Add(new Speaker()), sfx = audio.Add(new Speaker()), musicPlay = Sounds.Tune($"tank/sounds/{tune}"),
         });
     }

@@ -17,7 +17,8 @@ static class ShellTemplates
         dot.FadeTo(0, 1).Delayed(3).Then(dot.Destroy);
     });
 
-    static readonly Template Pickup = new("Pickup", effect => effect.Add(new FXItems {
+    static readonly Template Pickup = new("Pickup", effect => effect.Add(new FXItems
+    {
         fx = [Prize(effect, $"+{ItemsBox.Gold}", Palette.Gold), Prize(effect, "REPAIR", Palette.Green)],
     }));
 
@@ -31,7 +32,8 @@ static class ShellTemplates
     public static readonly Template Enemy = new("Enemy shell", shell =>
     {
         Casing(shell, KeyTag.BulletEnemy, "enemy", Palette.Red).GravityScale = 0.85f;
-        shell.Add(new BulletEnemy {
+        shell.Add(new BulletEnemy
+        {
             Explode = Effects.Template("Thump", Emitters.Explosion, 0.7f), ecplodeFXGround = Craters, explodeFXGroundFire = GroundFire,
         });
     });
@@ -55,7 +57,8 @@ static class ShellTemplates
     static Template Player(Ware ware, Template blast, Color? streak = null) => new("Player shell", shell =>
     {
         Casing(shell, KeyTag.BulletPlayer, ware.Art, streak);
-        shell.Add(new BulletController {
+        shell.Add(new BulletController
+        {
             damge = ware.Strength, Explode = blast, ecplodeFXGround = Craters, explodeFXGroundFire = GroundFire, point = Dot, fxItems = Pickup,
         });
     });

@@ -13,10 +13,12 @@ static class TankTemplates
     {
         var (hull, barrel, tube) = Chassis(tank, KeyTag.EnemyTank, "enemy");
         hull.Scale = new(-1, 1);
-        barrel.Add(new CannonBarrelEnemy {
+        barrel.Add(new CannonBarrelEnemy
+        {
             bullet = ShellTemplates.Enemy, flash = Flash, pointShoting = Muzzle(barrel), tube = tube, fringCooldown = reload,
         });
-        tank.Add(new ColliderEnemy {
+        tank.Add(new ColliderEnemy
+        {
             hpEnemy = hitPoints, hull = hull, slider = Bar(tank, Palette.Red), fire = Flame, explode = Wreck,
             point = tank.Child(NodeNames.EnemyFire, 0.45f, 0.55f), point1 = tank.Child(NodeNames.EnemyFire1, -0.3f, 0.5f),
         });
@@ -48,12 +50,14 @@ static class TankTemplates
     static Template Player(Ware ware) => new("Player tank", tank =>
     {
         var (hull, barrel, tube) = Chassis(tank, KeyTag.PlayerTank, ware.Art);
-        var aim = tank.Child("Aim").Add(new LineView {
+        var aim = tank.Child("Aim").Add(new LineView
+        {
             InWorld = true, SortLayer = SortLayer.Line, Width = 0.26f, WidthCurve = Curve.Linear((0, 0.15f), (1, 1)),
             Color = Color.White.WithAlpha(0.85f), Enabled = false,
         });
         barrel.Add(new CannonBarrel { bullet = ShellTemplates.Players, shotsTra = Muzzle(barrel), fring = Flash, lr = aim, tube = tube });
-        tank.Add(new PlayerController {
+        tank.Add(new PlayerController
+        {
             hpPlayer = ware.Strength, hull = hull, slider = Bar(tank, Palette.Green), fire = Flame, explode = Wreck,
             point = tank.Child(NodeNames.PlayerFire1, -0.45f, 0.55f), point1 = tank.Child(NodeNames.PlayerFire, 0.3f, 0.5f),
         });
@@ -63,7 +67,8 @@ static class TankTemplates
     {
         tank.Tag = tag;
         tank.Add(new Body { Mass = 50, FreezeRotation = true });
-        tank.Add(new PolygonCollider {
+        tank.Add(new PolygonCollider
+        {
             Points = [new(-0.78f, 0), new(0.78f, 0), new(0.78f, 0.5f), new(0.3f, 0.95f), new(-0.3f, 0.95f), new(-0.78f, 0.5f)],
         });
         return Look(tank, art);

@@ -86,7 +86,7 @@ public sealed class JointTests : PhysicsScene
         var first = Fall(out _);
         Restart();
         Assert.Equal(first, Fall(out var allocated));
-        
+
         // A busier moment than any before may still grow a list.
         Assert.InRange(allocated, 0, 2000);
 

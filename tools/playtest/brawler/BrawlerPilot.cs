@@ -23,7 +23,8 @@ public sealed class BrawlerPilot(TestApp app)
     {
         app.Until(() => app.Scene == BrawlerGame.GameSceneName).DismissAd().Frames(2);
         Hero = World.Find<Player>()!;
-        app.Fly(idle ? () => { } : Act, () => Hero is { isWin: true } or { isDie: true, isRevival: true } || until?.Invoke() == true,
+        app.Fly(idle ? () => { }
+        : Act, () => Hero is { isWin: true } or { isDie: true, isRevival: true } || until?.Invoke() == true,
             within: idle ? 20 : 400);
         legs.Steer(0);
         return Hero.isWin;

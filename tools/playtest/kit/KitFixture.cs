@@ -63,7 +63,8 @@ public sealed class KitFixture : Subject, IBenchmark
             coin.Add(new CircleCollider { Radius = 0.25f, Bounce = 1 });
             coin.Add(new Body());
         }
-        scene.Child("Fountain", 0, -3.5f).Add(new Particles {
+        scene.Child("Fountain", 0, -3.5f).Add(new Particles
+        {
             Sprite = ParticleArt.Dot, Rate = 150, Lifetime = 2, Direction = (60, 120), Speed = (6, 11), Gravity = 9,
         });
     }

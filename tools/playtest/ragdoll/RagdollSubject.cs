@@ -14,7 +14,8 @@ public sealed class RagdollSubject : GameSubject
 
     public override int LevelCount => Maps.All.Length;
 
-    public override TestSetup Veteran => new() {
+    public override TestSetup Veteran => new()
+    {
         Prefs = Maps.All.Select(map => map.Name).Concat(VehiclePlans.All.Select(vehicle => vehicle.Name)).Select(PrefKeys.Unlocked)
             .Concat([PrefKeys.Magnets, PrefKeys.Flyers, PrefKeys.Doublers]).ToDictionary(key => key, object (_) => 1),
     };

@@ -12,7 +12,8 @@ public sealed class TankSubject : GameSubject
 
     public override int LevelCount => TankGame.LevelCount;
 
-    public override TestSetup Veteran { get; } = new() {
+    public override TestSetup Veteran { get; } = new()
+    {
         Prefs = { ["tank"] = 1, ["tank1"] = 1, ["tank2"] = 1, ["bulletSelec"] = 1, ["bulletSelec1"] = 1, ["numberTank"] = 3, ["Bullet"] = 2 },
     };
 

@@ -68,7 +68,7 @@ sealed class Backstop(SolverWorld world, ContactRules rules)
             var (obstacle, surface) = (piece.Owner().Rigid!, Convex.Of(piece, skin: true));
             if (!swept.Overlaps(surface.Bounds)) continue;
             var travel = ownTravel - obstacle.Travel;
-            if (shape.Moved(-travel).Sweep(travel, surface) is not (> 0 and var time, var point, var normal)) continue;
+            if (shape.Moved(-travel).Sweep(travel, surface) is not ( > 0 and var time, var point, var normal)) continue;
             var overshoot = travel * (1 - time);
             if (time >= first?.Time || -Vector2.Dot(overshoot, normal) <= harmless) continue;
 

@@ -14,7 +14,8 @@ static class Calendar
         var window = ui.Group("Calendar").Hidden();
         var panel = window.Dialog("DAILY REWARD", 860, 540, ribbon: Palette.Amber).At(0, -26);
         panel.Show();
-        var daily = scene.Child("DailyManager").Add(new DailyManager {
+        var daily = scene.Child("DailyManager").Add(new DailyManager
+        {
             winDaily = window.Node.Add(new PanelAnimator()),
             btnGetCoin = [.. Week.Select((prize, index) => Day(panel, index + 1, prize))],
             btnX2 = panel.VideoButton("DOUBLE IT").Sized(280, 68).At(Anchor.BottomRight, -34, 24),
@@ -42,7 +43,8 @@ static class Calendar
         else card.Icon(isLast ? Icons.Chest : prize.Icon, isLast ? 160 : 72).At(0, 2);
         card.Heading(isCharacter ? ButtonGetCoin_Daily.Character : $"+{prize.number}").At(Anchor.Bottom, 0, 18);
 
-        return card.Node.Add(new ButtonGetCoin_Daily {
+        return card.Node.Add(new ButtonGetCoin_Daily
+        {
             number = number,
             prize = prize,
             IsCharacter = isCharacter,

@@ -20,7 +20,8 @@ static class MapList
         list.Holding(list.Content.Row(Gap, columns));
         Pager(middle, list);
 
-        scene.Child("SelectMapManager").Add(new SelectMapManager {
+        scene.Child("SelectMapManager").Add(new SelectMapManager
+        {
             btnsChooseMap = cards,
             BtnVideo1 = Offer(middle, 1),
             BtnVideo2 = Offer(middle, 2),
@@ -52,7 +53,8 @@ static class MapList
     static UnlockMapByVideo Offer(Widget parent, int number)
     {
         var card = parent.Card(220, CardHeight, Color.Hex(0xece0ff)).At(Anchor.Right, -24, (CardHeight + Gap) * (1.5f - number));
-        var offer = card.Node.Add(new UnlockMapByVideo {
+        var offer = card.Node.Add(new UnlockMapByVideo
+        {
             imgMap = Picture(card, 192),
             txtName = card.Heading("", 20).Sized(196, 28).At(Anchor.Bottom, 0, 68),
             panelBlock = card.VideoButton("").Named($"Offer {number}").Sized(190, 52).At(Anchor.Bottom, 0, 12),

@@ -16,7 +16,8 @@ public sealed class PanelRate : Component
     {
         var panel = ui.Dialog("ENJOYING THE GAME?", 620, 400, ribbon: Palette.Amber);
         var (stars, feedback) = (panel.Group("Stars"), panel.Group("Feedback").Hidden());
-        var rate = panel.Node.Add(new PanelRate {
+        var rate = panel.Node.Add(new PanelRate
+        {
             RateStar = stars,
             SendFeedBack = feedback,
             ImgbtnStar = [.. Enumerable.Range(1, AllStars).Select(Star)],

@@ -35,7 +35,8 @@ static class ProfilePanels
         var pages = panel.Pages(300, 310, Faces.Length, (page, number) => avatars.Add(Avatar(page, number))).At(128, -62);
         panel.IconButton("Previous avatar", Icons.Back, Role.Elsewhere, () => pages.SnapTo(pages.Page - 1)).At(-66, -20);
         panel.IconButton("Next avatar", Icons.Next, Role.Elsewhere, () => pages.SnapTo(pages.Page + 1)).At(324, -20);
-        return panel.Node.Add(new Profile {
+        return panel.Node.Add(new Profile
+        {
             snapScroll = pages,
             txtName = plate.Heading("", 32).Sized(350, 50),
             avatarItems = [.. avatars],
@@ -46,7 +47,8 @@ static class ProfilePanels
     public static Dialog Name(Widget ui, Profile profile)
     {
         var panel = ui.Dialog("CHANGE NAME", 600, 330).Closable();
-        var rename = panel.Node.Add(new ChangeNamePanel {
+        var rename = panel.Node.Add(new ChangeNamePanel
+        {
             Title = panel.Title,
             Content = panel.Text("", 24).Sized(540, 40).At(0, 84),
             inputFieldName = panel.TextField("Name", 460, "Click here and type").At(0, 12),

@@ -14,7 +14,8 @@ static class VideoPanel
         var stage = daily.Slot(620, 236, Color.Hex(0xbfe6ff)).At(0, -12);
         Widget[] parts = [Part(stage, isAdded: false), Part(stage, isAdded: true), Part(stage, isAdded: true)];
         parts[0].Icon(MenuParts.Art("coins"), 130).At(0, 20);
-        var reward = window.Node.Add(new PanelReward {
+        var reward = window.Node.Add(new PanelReward
+        {
             btnVideos = [.. Enumerable.Range(1, VideoRewards.Count).Select(number => Tab(daily, number))],
             btnClaimVideoRW = daily.VideoButton("CLAIM").Sized(280, 76).At(Anchor.Bottom),
             parts = parts,
@@ -53,7 +54,8 @@ static class VideoPanel
     static void Special(Widget side)
     {
         side.Rays(220, Color.White).At(0, 76);
-        var offer = side.Node.Add(new SpecialOffer {
+        var offer = side.Node.Add(new SpecialOffer
+        {
             txtTitleSub = side.Heading("", 22).Sized(296, 32).At(Anchor.Top, 0, -12),
             imgRWLeft = Showpiece.Build(side.Group("Picture").At(0, 80), 240, 190),
             txtContentLeft = side.Text("", 19).Sized(290, 52).At(0, -50),

@@ -18,7 +18,8 @@ static class WheelPanel
         panel.Character("Mr. Magic", 236, -20, 180).Animator.Play("wave");
         panel.Text("A free spin every hour!", 24).At(236, -54);
         var badge = panel.Pill(220).At(236, -108);
-        var spin = panel.Node.Add(new SpinManager {
+        var spin = panel.Node.Add(new SpinManager
+        {
             gifts = Segments,
             Spin = wheel,
             btnClose = panel.CloseButton!,

@@ -7,7 +7,8 @@ public sealed class DustManager : Component
 
     public required CreateObjectPooling obs, Bloods;
 
-    public static DustManager Build(Node scene) => scene.Child("Dust and blood").Add(new DustManager {
+    public static DustManager Build(Node scene) => scene.Child("Dust and blood").Add(new DustManager
+    {
         obs = scene.Child("Dust").Add(new CreateObjectPooling { pref = () => [.. Emitters.Dust(), .. Emitters.Hit()], maxnumOb = 8, size = 0.8f }),
         Bloods = scene.Child("Blood").Add(new CreateObjectPooling { pref = Emitters.Blood, maxnumOb = 8, size = 1.1f }),
     });

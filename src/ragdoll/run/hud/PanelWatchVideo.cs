@@ -19,7 +19,8 @@ public sealed class PanelWatchVideo : Component
         var panel = ui.Dialog("LUCKY NUMBER", 560, 380, ribbon: Palette.Purple);
         var windows = Enumerable.Range(0, 3).Select(_ => panel.Card(110, 150, Palette.BackdropTop)).ToList();
         panel.Row(14, [panel.Icon(Icons.Coin, 84), .. windows]).At(0, 34);
-        panel.Node.Add(new PanelWatchVideo {
+        panel.Node.Add(new PanelWatchVideo
+        {
             txtNumber = [.. windows.Select(window => window.Title("0", 100))],
             btnCancel = panel.Button("CANCEL", Role.Go, onClose ?? panel.Hide).Named("Close reel").At(Anchor.Bottom, 0, 34).Keyed(Key.Enter),
         });

@@ -40,7 +40,8 @@ public static class Maps
         return map ?? throw new DataException($"{path} is empty.");
     }
 
-    static MapPlan Begin(DataLine line, int index) => line.Keyword != "map" ? throw line.Unknown() : new() {
+    static MapPlan Begin(DataLine line, int index) => line.Keyword != "map" ? throw line.Unknown() : new()
+    {
         Index = index,
         Name = line.Word(),
         Price = line.Int("price", 0),

@@ -29,7 +29,8 @@ public static class Dummy
             (collider.Friction, collider.Bounce, body.SpinDrag) = (0.22f, 0.3f, 0.5f);
         }
 
-        var movement = figure.Hips.Add(new PlayerMovement {
+        var movement = figure.Hips.Add(new PlayerMovement
+        {
             figure = figure,
             ragdoll = ragdoll,
             collisionControl = [.. Enum.GetValues<Bone>().Select(bone => Vulnerable(figure, ragdoll.Hinge(bone), bone))],
@@ -57,7 +58,8 @@ public static class Dummy
         };
         var status = view.Node.Child("Status").Show(view.Sprite!, shape.Order);
         status.Finish = Finish.Silhouette;
-        return view.Node.Add(new CollisionControl {
+        return view.Node.Add(new CollisionControl
+        {
             hingeJoint2D = hinge,
             maxForce = maxForce,
             angleNormal = (shape.Min, arch),
@@ -83,7 +85,8 @@ public static class Dummy
         node.Active = false;
         node.Add(new CircleCollider { Radius = MagnetReach, IsTrigger = true });
         node.Add(new PointEffector { Pull = 220, Drag = 7, Mask = LayerMask.Of(RunLayers.Coin) });
-        node.Add(new Particles {
+        node.Add(new Particles
+        {
             Sprite = ParticleArt.Ring, Rate = 2, Size = 4.5f, Lifetime = 0.9f, InWorld = false, Tint = Palette.Cyan,
             SizeOverLife = Curve.Linear((0, 1), (1, 0.15f)), ColorOverLife = new(Color.Clear, Color.White.WithAlpha(0.6f), Color.Clear),
         });

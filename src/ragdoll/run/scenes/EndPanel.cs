@@ -19,7 +19,8 @@ sealed class EndPanel
         var prize = side.Pill(120).At(0, -84);
         prize.Icon(Icons.Coin, 40).At(Anchor.Left, 4);
         var paid = side.Group("Paid").Pulsing(0.1f);
-        Score = panel.Node.Add(new ScoreEndGame {
+        Score = panel.Node.Add(new ScoreEndGame
+        {
             panel = panel,
             TEXTS =
             [

@@ -57,7 +57,8 @@ static class Hazards
             node.Child("Loophole", 1.4f, y - node.Y).Show(RunArt.Piece("loophole"), order: -8);
     }
 
-    public static void Shower(Node node, MapPiece piece) => node.Add(new MeteorScript {
+    public static void Shower(Node node, MapPiece piece) => node.Add(new MeteorScript
+    {
         pointSpawn = [.. Enumerable.Range(0, (int)piece.Size.X / 3).Select(i => piece.At + new Vector2(i * 3, 0))],
         meteo = Meteor,
         number = piece.Count,

@@ -65,7 +65,8 @@ sealed class RunHud
         tally.Updated(group => group.Node.Alpha = boosters.Node.Alpha = end.Score.panel.Visible ? 0 : 1);
         end.Best.Updated(label => label.Text = best.Text);
 
-        scene.Child("HUD").Add(new GUIManager {
+        scene.Child("HUD").Add(new GUIManager
+        {
             panelUIGPL = before,
             txtCountdown = countdown,
             goBtnEject = eject,
@@ -126,7 +127,8 @@ sealed class RunHud
         var banner = parent.Pill(400, 52).Named("Mission banner").At(Anchor.TopLeft, 110, -26).Hidden();
         banner.Icon(Icons.Tasks, 40).At(Anchor.Left, 8);
         banner.Icon(Icons.Coin, 28).At(Anchor.Right, -52);
-        return banner.Node.Add(new MissionManager {
+        return banner.Node.Add(new MissionManager
+        {
             txtInfoMission = banner.Caption("", 18).Aligned(TextAlign.Left).Sized(260, 24).At(Anchor.Left, 56, 10),
             txtStatic = banner.Caption("", 16).Aligned(TextAlign.Left).Sized(260, 22).At(Anchor.Left, 56, -12),
             txtCoinCompleted = banner.Caption("", 20, Palette.Gold).Sized(42, 30).At(Anchor.Right, -10),

@@ -42,7 +42,8 @@ static class RunPanels
     {
         var panel = ui.Dialog("YOU FOUND A GIFT!", 600, 430, ribbon: Palette.Purple);
         panel.Rays(260, Palette.Gold).At(0, 40);
-        var gift = panel.Node.Add(new PanelGift {
+        var gift = panel.Node.Add(new PanelGift
+        {
             gift = panel.Icon(Icons.Gift, 170).At(0, 40),
             btnGift = Take($"+{PanelGift.Small}", Role.Go, -128).Named("Open and close").Keyed(Key.Enter),
             btnGiftVideo = Take($"+{PanelGift.Large}", Role.Video, 128),

@@ -21,7 +21,8 @@ static class RunScene
         var scenery = scene.Scenery(map.Scenery, groundY: map.Bounds.Bottom / 2);
         var eye = scene.Child("Camera");
         var camera = eye.Add(new Camera { Background = Color.Hex(map.Scenery.Horizon) });
-        var rig = eye.Add(new CameraRig {
+        var rig = eye.Add(new CameraRig
+        {
             Offset = new(1.2f, 0), Damping = new(0.45f), LookAhead = new(0.2f, 0.2f), Bounds = map.Bounds.Grown(4),
         });
         eye.Add(new SpeedZoom { camera = camera, rig = rig });
@@ -29,7 +30,8 @@ static class RunScene
 
         var hud = new RunHud(scene.Canvas().WithClicks(() => !SoundScript.muteSound));
         var poses = Array.ConvertAll(Launches, launch => new PoseType(Arrow(scene, launch.Angle, launch.Hold), launch.Clip));
-        var controls = scene.Child("Controls").Add(new PlayerControlManager {
+        var controls = scene.Child("Controls").Add(new PlayerControlManager
+        {
             meter = hud.Meter,
             progressBar = hud.Power,
             btnPlay = hud.Launch,
@@ -54,8 +56,10 @@ static class RunScene
         scene.Child("Slow motion").Add(new SlowMotionManager());
         DustManager.Build(scene);
         var gears = scene.Child("Gears");
-        gears.Add(new GearEffectMan {
-            Ob = gears.Add(new CreateObjectPooling {
+        gears.Add(new GearEffectMan
+        {
+            Ob = gears.Add(new CreateObjectPooling
+            {
                 pref = () => [.. Emitters.Debris(Palette.Steel, 6, RunArt.Piece("cog")), .. Emitters.Sparks()], maxnumOb = 5, size = 1.3f,
             }),
         });

@@ -48,7 +48,8 @@ public sealed class VehiclePlan
         foreach (var (art, isBehind) in Shell) node.Child("Shell").Show(art, isBehind ? Behind : InFront);
         var wheels = Wheels.ConvertAll(wheel => AddWheel(body, wheel.Art, wheel.At, wheel.Radius, wheel.Jolt, wheel.IsDriven));
         var parts = Parts.ConvertAll(part => AddPart(body, part.Art, part.Jolt, part.IsBehind));
-        var vehicle = node.Add(new VehiclesMovement {
+        var vehicle = node.Add(new VehiclesMovement
+        {
             plan = this,
             rg2d = body,
             wheelJonit2D = [.. wheels.Where((_, i) => Wheels[i].IsDriven)],
@@ -68,7 +69,8 @@ public sealed class VehiclePlan
         node.Body.SpinDrag = 0.6f;
         node.Add(new CircleCollider { Radius = radius, Friction = Traction, Bounce = 0.1f });
         node.Child("Tyre").Scaled(radius / art.Bounds.Right * 1.04f).Show(art, WheelOrder);
-        var joint = node.Add(new WheelJoint {
+        var joint = node.Add(new WheelJoint
+        {
             Connected = body, Frequency = Springs, BreakForce = jolt * Mass, MotorSpeed = -float.RadiansToDegrees(Speed / radius),
         });
         if (!isDriven) return joint;

@@ -18,7 +18,8 @@ public static class VehiclePlans
         return [.. plans];
     }
 
-    static VehiclePlan Begin(DataLine line) => new() {
+    static VehiclePlan Begin(DataLine line) => new()
+    {
         Name = line.Word(),
         Mass = line.Number("mass", 20),
         Speed = line.Number("speed", 14),
