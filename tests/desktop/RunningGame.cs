@@ -62,6 +62,23 @@ sealed class RunningGame : IDisposable
         return this;
     }
 
+    /// <summary>Waits until the scene that it opened last is the one named.</summary>
+    public RunningGame AwaitScene(string name, string because = "")
+    {
+        const string Opening = "Opening the scene ";
+        var log = Path.Combine(folder, "log.txt");
+        string? Last() => File.Exists(log) ? File.ReadLines(log).LastOrDefault(line => line.Contains(Opening)) : null;
+        Await($"the scene \"{name}\" {because}", () => Last()?.EndsWith($"{Opening}\"{name}\".", StringComparison.Ordinal) == true);
+        return this;
+    }
+
+    /// <summary>Clicks at a point of its window, with a press shorter than a frame.</summary>
+    public RunningGame Click(Vector2 place)
+    {
+        display!.Do($"mousemove --window {Window} {place.X:0} {place.Y:0} mousedown 1 mouseup 1");
+        return this;
+    }
+
     /// <summary>Waits for it to end, and gives its exit code and all that it printed.</summary>
     public (int Code, string[] Lines) End()
     {
