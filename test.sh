@@ -25,7 +25,7 @@ dotnet test -c Release --no-build -maxcpucount:3
 output=$(mktemp -d)
 trap 'rm -rf "$output"' EXIT
 {
-  for game in archery tank; do
+  for game in archery jetpack ragdoll tank; do
     echo "levels $game"
     echo "levels $game --idle --level 1"
     echo "monkey $game --minutes 2"

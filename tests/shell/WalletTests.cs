@@ -32,6 +32,13 @@ public class WalletTests
         Assert.Equal((after, after), (app.Gold, app.Stars));
     }
 
+    [Fact]
+    public void A_balance_stored_below_zero_reads_as_nothing()
+    {
+        using var app = TestApp.Start(gold: -1, stars: int.MinValue);
+        Assert.Equal((0, 0), (app.Gold, app.Stars));
+    }
+
     [Theory]
     [InlineData(5, 0, "0")]
     [InlineData(4, 4, "Lv 1/30")]

@@ -14,10 +14,10 @@ public static class LevelGamePellivane
     /// </summary>
     public static IReadOnlyList<string> RagdollMaps { get; set; } = [];
 
-    public static int JetPackLevel() => Prefs.GetInt("JetPackLevelReached", 1);
+    public static int JetPackLevel() => Within(Game.Jetpack, Prefs.GetInt("JetPackLevelReached", 1));
 
     /// <summary>The brawler's level.</summary>
-    public static int Obrindel() => Prefs.GetInt("CurrentLevelUnlocked", 1);
+    public static int Obrindel() => Within(Game.Brawler, Prefs.GetInt("CurrentLevelUnlocked", 1));
 
     /// <summary>The ragdoll game has no levels, so this goes from 1 to 5 with the share of its maps that are unlocked.</summary>
     public static int ManRagDoll()
@@ -27,10 +27,10 @@ public static class LevelGamePellivane
     }
 
     /// <summary>The archery game's stage, which is a wave and a boss.</summary>
-    public static int Tesmarin() => Prefs.GetInt("LevelAt", 0) is not 0 and var level ? (level + 1) / 2 : 1;
+    public static int Tesmarin() => Within(Game.Archery, Prefs.GetInt("LevelAt", 0) is not 0 and var level ? (level + 1) / 2 : 1);
 
     /// <summary>The obstacle run's level.</summary>
-    public static int Vorpane() => Prefs.GetInt("VorpaneLevelReached", 1);
+    public static int Vorpane() => Within(Game.ObstacleRun, Prefs.GetInt("VorpaneLevelReached", 1));
 
     /// <summary>The tank game's level: the one after the highest that was passed.</summary>
     public static int Brastel()
@@ -39,6 +39,9 @@ public static class LevelGamePellivane
         var passed = Enumerable.Range(1, last).LastOrDefault(level => Prefs.GetInt($"{KeyParam.GameBrastel}{level}", 0) == 1);
         return Math.Min(passed + 1, last);
     }
+
+    /// <summary>A stored level that no game has, written by hand or by an older build, reads as the nearest that it has.</summary>
+    static int Within(Game game, int level) => Math.Clamp(level, 1, Level[(int)game]);
 
     public static void OnChangedLevel() =>
         new[] { JetPackLevel(), Obrindel(), ManRagDoll(), Tesmarin(), Vorpane(), Brastel() }.CopyTo(currLevel, 0);

@@ -78,5 +78,6 @@ public sealed class PellivaneGameManager : Component
     /// </summary>
     static int Saturated(int before, int after) => after < before && unchecked(after - before) > 0 ? int.MaxValue : after;
 
-    void SetGold() => (gold, stars) = (Prefs.GetInt(Gold, gold), Prefs.GetInt(Star, stars));
+    /// <summary>A balance stored below zero, by hand or by an older build, reads as nothing.</summary>
+    void SetGold() => (gold, stars) = (Math.Max(0, Prefs.GetInt(Gold, gold)), Math.Max(0, Prefs.GetInt(Star, stars)));
 }

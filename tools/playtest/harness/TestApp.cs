@@ -110,6 +110,19 @@ public sealed partial class TestApp : IDisposable
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
         Comes(condition, within) ? this : throw new PlaytestException($"Waited {within} s in \"{Scene}\" in vain for {what}");
 
+    /// <summary>The files in the data folder that hold progress, by their paths in it: not the log, the lock or the backups.</summary>
+    public IEnumerable<(string Name, string Text)> SavedFiles()
+    {
+        string[] passedOver = ["log.txt", "lock", "events.jsonl", "device-id.txt", "startup.cache"];
+        foreach (var path in Directory.EnumerateFiles(Folder, "*", SearchOption.AllDirectories))
+        {
+            var name = Path.GetRelativePath(Folder, path).Replace('\\', '/');
+            if (passedOver.Contains(name) || name.EndsWith(".bak", StringComparison.Ordinal) || name.EndsWith(".corrupt", StringComparison.Ordinal))
+                continue;
+            yield return (name, File.ReadAllText(path));
+        }
+    }
+
     /// <summary>Closes the app and opens it again on the same data folder, some time later.</summary>
     public TestApp Restart(TimeSpan later = default)
     {

@@ -19,6 +19,9 @@ sealed class Monkey(TestApp app, Game? game)
 
     public int ButtonsPressed => pressed.Count;
 
+    /// <summary>The files that the play left in the data folder, by their paths in it.</summary>
+    public Dictionary<string, string> Leftovers { get; } = [];
+
     Vector2 Anywhere => Screen.Size * new Vector2(dice.Range(-0.05f, 1.05f), dice.Range(-0.05f, 1.05f));
 
     public void Play(float seconds)
@@ -36,6 +39,11 @@ sealed class Monkey(TestApp app, Game? game)
             app.HoldPointer(false).GoHome();
             if (dice.Chance(0.15f)) app.Restart(later: TimeSpan.FromHours(dice.Range(0, 30))).Seconds(4).GoHome();
         }
+
+        // Pausing writes out all that is waiting to be written.
+        app.App.SetPaused(true);
+        foreach (var (name, text) in app.SavedFiles()) Leftovers[name] = text;
+        app.App.SetPaused(false);
     }
 
     void Act()

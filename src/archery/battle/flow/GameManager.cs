@@ -48,7 +48,7 @@ public sealed partial class GameManager : Component
     /// <summary>The stage as the player is told it, counting on from loop to loop.</summary>
     public static int StageShown => StagesInLoop * Loops + Stage;
 
-    public static int Loops => Prefs.GetInt(PrefKeys.Loops);
+    public static int Loops => Math.Max(0, Prefs.GetInt(PrefKeys.Loops));
 
     /// <summary>Wins the level if its health is gone.</summary>
     public void CheckWin()
