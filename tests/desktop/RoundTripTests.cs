@@ -15,7 +15,8 @@ public sealed class RoundTripTests(VirtualDisplay display) : IClassFixture<Virtu
 
     static List<Trip> Plan()
     {
-        using var app = TestApp.Start().Seconds(1);
+        // The banner comes a moment after the hub, and the cards make room for it.
+        using var app = TestApp.Start().Seconds(2.5f);
         var trips = new List<Trip>();
         foreach (var game in Enum.GetValues<Game>())
         {
@@ -33,7 +34,7 @@ public sealed class RoundTripTests(VirtualDisplay display) : IClassFixture<Virtu
     {
         var trips = Plan();
         using var program = new RunningGame(display, folder).AwaitLog("First picture").AwaitScene(BackToBaseGame.GameBase);
-        Thread.Sleep(1000);
+        Thread.Sleep(2500);
         foreach (var trip in trips)
         {
             program.Click(trip.Card).AwaitScene(trip.Menu);
