@@ -51,7 +51,7 @@ public sealed class HubWindowTests(VirtualDisplay display) : IClassFixture<Virtu
                 Click(window, step);
             }
             game.AwaitLog(hub, times: number + 1);
-            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            Thread.Sleep(TimeSpan.FromSeconds(1));
         }
 
         game.Signal("TERM");
