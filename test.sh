@@ -30,7 +30,7 @@ trap 'rm -rf "$output"' EXIT
     echo "levels $game --idle --level 1"
     echo "monkey $game --minutes 2"
   done
-  echo "monkey hub --minutes 2"
+  echo "monkey hub --minutes 10"
   echo "sounds $output/sounds"
 } | xargs -P "$(getconf _NPROCESSORS_ONLN)" -I{} sh -c '
   if said=$(dotnet artifacts/bin/Pellivane.Playtest/release/Pellivane.Playtest.dll {} 2>&1)

@@ -55,11 +55,24 @@ sealed class RunningGame : IDisposable
         return this;
     }
 
-    public RunningGame AwaitLog(string text)
+    public RunningGame AwaitLog(string text, int times = 1)
+    {
+        Await($"\"{text}\" {times} times in the log", () => LogCount(text) >= times);
+        return this;
+    }
+
+    /// <summary>How many times the log holds a text.</summary>
+    public int LogCount(string text)
     {
         var log = Path.Combine(folder, "log.txt");
-        Await($"\"{text}\" in the log", () => File.Exists(log) && File.ReadAllText(log).Contains(text));
-        return this;
+        return File.Exists(log) ? File.ReadAllText(log).Split(text).Length - 1 : 0;
+    }
+
+    /// <summary>The log's lines that hold a text.</summary>
+    public string[] LogLines(string text)
+    {
+        var log = Path.Combine(folder, "log.txt");
+        return File.Exists(log) ? [.. File.ReadAllLines(log).Where(line => line.Contains(text))] : [];
     }
 
     /// <summary>Waits until the scene that it opened last is the one named.</summary>

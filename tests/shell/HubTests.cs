@@ -52,7 +52,7 @@ public class HubTests
         Assert.True(app.Offers("Banner ad"));
 
         app.Click(GameInfo.Of(game).Title);
-        Assert.False(app.IsOnHub);
+        Assert.Equal(GameInfo.Of(game).LoadingScene, app.Scene);
         Assert.Equal((gravity, step, sleep, scale, iterations, collide), Settings);
         Assert.Equal(default, Screen.Insets);
 

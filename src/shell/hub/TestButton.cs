@@ -15,7 +15,7 @@ public sealed class TestButton : Component
 
     public static void Launch(Game game)
     {
-        Scenes.Load(MissingGame.SceneFor(GameInfo.Of(game)));
+        Scenes.Load(GameInfo.Of(game).LoadingScene);
         PhysicsPresets.Apply(game);
     }
 

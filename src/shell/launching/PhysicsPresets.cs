@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pellivane.Shell;
 
 /// <summary>The physics and time that each game is tuned for. What a preset does not set stays as it was.</summary>
@@ -47,6 +49,13 @@ static class PhysicsPresets
             for (var second = first; second < Layers.Count; second++)
                 Physics.IgnoreLayers(first, second, false);
     }
+
+    /// <summary>The settings that tell the presets apart, for the log.</summary>
+    public static string Describe() => string.Create(
+        CultureInfo.InvariantCulture,
+        $"gravity {Physics.Gravity.Y}, step {Time.Step}, sleep {Physics.TimeToSleep}, time scale {Time.Scale}, " +
+        $"iterations {Physics.VelocityIterations}/{Physics.PositionIterations}, " +
+        $"own layers {(Physics.LayersCollide(Layers.Default, Layers.Default) ? "collide" : "pass")}");
 
     static void SetUsualSolver() =>
         SetSolver(velocityIterations: 8, positionIterations: 3, linearCorrection: 0.2f, angularCorrection: 8, speed: 100);

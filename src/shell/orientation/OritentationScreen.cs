@@ -6,6 +6,8 @@ public sealed class OritentationScreen : Component
     public required Node horizontalMenu;
     public required Node VerticalMenu;
 
+    bool? shownUpright;
+
     public void ScreenVericalOrentationChange(ScreenOrientation orientation)
     {
         if (AutoRotationScreen.IsPortrait)
@@ -27,5 +29,8 @@ public sealed class OritentationScreen : Component
         AutoRotationScreen.IsPortrait = Screen.Device == DeviceOrientation.Upright;
         ScreenVericalOrentationChange(ScreenOrientation.Portrait);
         ScreenHorizontalOrentationChange(ScreenOrientation.Landscape);
+        if (shownUpright == VerticalMenu.Active) return;
+        shownUpright = VerticalMenu.Active;
+        Log.Debug($"The hub shows its {(VerticalMenu.Active ? "upright" : "sideways")} menu.");
     }
 }

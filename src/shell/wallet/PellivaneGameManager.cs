@@ -62,9 +62,11 @@ public sealed class PellivaneGameManager : Component
         (GravityControl, OriginalTimeToSleep, FixedDeltaTime) = (Physics.Gravity, Physics.TimeToSleep, Time.Step);
         residents = [.. World.Nodes.Where(node => node.IsPersistent)];
 
+        LogPhysics(Scenes.Active);
         Scenes.Changed.Listen(this, change =>
         {
             if (change.To.Name == BackToBaseGame.GameBase) BackToBaseGame.Arrive();
+            LogPhysics(change.To);
         });
     }
 
@@ -77,6 +79,11 @@ public sealed class PellivaneGameManager : Component
     /// Games write <c>GoldCount += prize</c>. That has wrapped round if the change is a gain and yet the result is less.
     /// </summary>
     static int Saturated(int before, int after) => after < before && unchecked(after - before) > 0 ? int.MaxValue : after;
+
+    static void LogPhysics(Scene scene)
+    {
+        if (Log.Verbose) Log.Debug($"\"{scene.Name}\" opens with {PhysicsPresets.Describe()}.");
+    }
 
     /// <summary>A balance stored below zero, by hand or by an older build, reads as nothing.</summary>
     void SetGold() => (gold, stars) = (Math.Max(0, Prefs.GetInt(Gold, gold)), Math.Max(0, Prefs.GetInt(Star, stars)));

@@ -13,8 +13,7 @@ public sealed partial class TestApp
     public TestApp DismissAd() => Comes(() => ShowsAd, within: 0.2f) ? CloseAd() : this;
 
     /// <summary>Gets back to the hub from anywhere, by visible controls alone.</summary>
-    /// <param name="taps">Where it pressed, in the window, one press every 0.7 s.</param>
-    public TestApp GoHome(List<Vector2>? taps = null)
+    public TestApp GoHome()
     {
         const int MostClicks = 300, Patience = 4;
         var tried = new Dictionary<string, int>();
@@ -25,7 +24,6 @@ public sealed partial class TestApp
             if (Buttons.MinBy(button => Signpost(button) + Patience * tried.GetValueOrDefault(KeyOf(button))) is { } best)
             {
                 tried[KeyOf(best)] = tried.GetValueOrDefault(KeyOf(best)) + 1;
-                taps?.Add(Screen.ToWindow(best.Point));
                 Tap(best.Point);
             }
             Seconds(0.7f);
