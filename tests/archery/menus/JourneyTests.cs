@@ -44,7 +44,7 @@ public class JourneyTests
 
     static RandomMission[] Slots => Menu.Main.boxMission.random;
 
-    /// <summary>Does what the mission asks, as a player would, a step at a time.</summary>
+    /// <summary>Does a step of what the mission asks, as a player would; short of coins for it, fights a stage instead.</summary>
     static void Advance(TestApp app, DailyRule mission)
     {
         if (mission.Counter == PrefKeys.Visits)
