@@ -94,6 +94,23 @@ public class DamageTests
         Assert.Equal(3, Prefs.GetInt("Full"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_last_kill_and_a_death_in_one_step_each_count_once_whichever_lands_first(bool theirsFirst)
+    {
+        using var app = TestApp.Start(prefs: ("Rampage", 4)).IntoBattle().Disarmed().Seconds(0.6f);
+        (Battle.healthBarTotal.currentHealth, Player.hp) = (GameManager.currentBarEnemy, 1);
+        app.Exchange(theirsFirst);
+        Assert.Equal((5, 1), (Prefs.GetInt("Rampage"), Prefs.GetInt("numberKill")));
+
+        var lost = Battle.isLost;
+        Assert.Equal((theirsFirst, theirsFirst), (lost, Player.IsDead));
+        Assert.Equal(lost ? 1 : 0, Prefs.GetInt("Full"));
+        app.Until(() => app.Offers("REPLAY") || World.Find<Boss>() is not null, within: 9);
+        Assert.Equal((lost, !lost), (app.Offers("REPLAY"), World.Find<Boss>() is not null));
+    }
+
     [Fact]
     public void Ice_keeps_the_player_from_aiming_for_a_while()
     {

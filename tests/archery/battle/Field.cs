@@ -47,11 +47,26 @@ static class Field
     public static TestApp Suffer(this TestApp app, bool head, int arrows = 1) =>
         app.Send(Opponent.bow.Node.Need<Test>().arrow, Player, head, arrows);
 
+    /// <summary>Has an arrow of each side strike the other in one and the same step, the opponent's sent first or last.</summary>
+    public static TestApp Exchange(this TestApp app, bool theirsFirst)
+    {
+        Action ours = () => Aim(Player.bow.Node.Need<DragAndShoot>().arrow, Opponent, head: false, from: 1.2f);
+        Action theirs = () => Aim(Opponent.bow.Node.Need<Test>().arrow, Player, head: false, from: 1.2f);
+        (theirsFirst ? theirs + ours : ours + theirs)();
+        return app.Seconds(0.15f);
+    }
+
     static TestApp Send(this TestApp app, Template arrow, Fighter target, bool head, int arrows)
     {
-        var way = new Vector2(target is Foe ? 1 : -1, 0);
-        var from = (head ? target.head : target.box).Bounds.Center - way * (target is Foe ? 0.45f : 1.2f);
-        for (var i = 0; i < arrows; i++) arrow.Spawn(from).Body.Velocity = way * 25;
+        for (var i = 0; i < arrows; i++) Aim(arrow, target, head);
         return app.Seconds(0.15f);
+    }
+
+    /// <param name="from">How far before the target it starts.</param>
+    static void Aim(Template arrow, Fighter target, bool head, float? from = null)
+    {
+        var way = new Vector2(target is Foe ? 1 : -1, 0);
+        var start = (head ? target.head : target.box).Bounds.Center - way * (from ?? (target is Foe ? 0.45f : 1.2f));
+        arrow.Spawn(start).Body.Velocity = way * 25;
     }
 }
