@@ -27,6 +27,24 @@ sealed class Monkey(TestApp app, Game? game)
     public void Play(float seconds)
     {
         using var running = app;
+        try
+        {
+            Romp(seconds);
+        }
+        catch (PlaytestException)
+        {
+            foreach (var line in app.LogLines.TakeLast(15)) LastInputs.Enqueue($"  log: {line}");
+            throw;
+        }
+
+        // Pausing writes out all that is waiting to be written.
+        app.App.SetPaused(true);
+        foreach (var (name, text) in app.SavedFiles()) Leftovers[name] = text;
+        app.App.SetPaused(false);
+    }
+
+    void Romp(float seconds)
+    {
         for (var played = 0f; played < seconds;)
         {
             if (game is { } chosen) app.Resize(1280, 720).Seconds(1).Enter(chosen);
@@ -36,14 +54,10 @@ sealed class Monkey(TestApp app, Game? game)
 
             Note("goes home");
             foreach (var key in Keys) app.Hold(key, false);
-            app.HoldPointer(false).GoHome();
+            // Letting go may itself press something, such as a card on the hub that leads elsewhere.
+            app.HoldPointer(false).Frames(3).GoHome();
             if (dice.Chance(0.15f)) app.Restart(later: TimeSpan.FromHours(dice.Range(0, 30))).Seconds(4).GoHome();
         }
-
-        // Pausing writes out all that is waiting to be written.
-        app.App.SetPaused(true);
-        foreach (var (name, text) in app.SavedFiles()) Leftovers[name] = text;
-        app.App.SetPaused(false);
     }
 
     void Act()
