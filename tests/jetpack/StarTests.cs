@@ -13,7 +13,10 @@ public class StarTests
         Assert.Equal(3, app.Stars);
         app.Replay().Clear(1);
         Assert.Equal((3, 3), (app.Stars, Prefs.GetInt(PrefKeys.BestStars(2))));
-        Assert.Contains("\"stars\":[0,3,0,", app.Saved(SaveStarCount.FileName));
+        string Row(string second, string rest) => $"[{string.Join(',', [rest, second, .. Enumerable.Repeat(rest, JetpackGame.LevelCount - 2)])}]";
+        Assert.Equal(
+            $$"""{"level":{{Row("2", "0")}},"firstCount":{{Row("true", "false")}},"stars":{{Row("3", "0")}}}""",
+            app.Saved(SaveStarCount.FileName));
 
         app.Click("Home").DismissAd().GoHome().Restart().Levels().Begin(2).Clear(3);
 
