@@ -56,4 +56,24 @@ public class CannonTests
         app.SkipTo(5);
         Assert.Equal((3, 3), (Enemy.HitPoints, Prefs.GetInt(PrefKeys.EnemyDamage)));
     }
+
+    [Theory]
+    [InlineData(1, new[] { 5, 6 }, new[] { 8, 9, 10, 11, 12 })] // both low
+    [InlineData(10, new[] { 8, 9, 10 }, new[] { 8, 9, 10 })] // both high, past level 9
+    [InlineData(18, new[] { 6, 7, 8 }, new[] { 6, 7, 8 })] // from above, past level 9
+    public void The_enemy_draws_its_shell_speeds_from_a_range_that_stops_short_of_its_upper_bound(int level, int[] first, int[] later)
+    {
+        using var app = TestApp.Start().IntoBattle().SkipTo(level);
+        Player.Damage(-100_000);
+        World.Find<CannonBarrelEnemy>()!.fringCooldown = 0.5f;
+        var speeds = new List<int>();
+        for (var shot = 0; shot < 30; shot++)
+        {
+            app.Until(() => World.Find<BulletEnemy>() is not null);
+            speeds.Add((int)MathF.Round(World.Find<BulletEnemy>()!.Node.Body.Velocity.Length()));
+            app.Until(() => World.Find<BulletEnemy>() is null);
+        }
+        Assert.Contains(speeds[0], first);
+        Assert.Equal(later, speeds.Skip(1).Distinct().Order());
+    }
 }

@@ -52,8 +52,8 @@ public sealed class CannonBarrelEnemy : Component
 
     void shots()
     {
-        var (slowest, fastest) = Speeds();
-        lauchForce = Dice.Range(slowest, fastest + 1);
+        var (slowest, tooFast) = Speeds();
+        lauchForce = Dice.Range(slowest, tooFast);
         AudioManager.instance.AudioEnemyTankShots();
         var direction = (pointShoting.Position - Node.Position).Unit();
         bullet.Spawn(pointShoting.Position, direction.Angle()).Body.Velocity = direction * lauchForce;
@@ -62,19 +62,20 @@ public sealed class CannonBarrelEnemy : Component
         numberBullet++;
     }
 
-    (int Slowest, int Fastest) Speeds()
+    /// <summary>The speeds that the next shell may have: the slowest, and the first of those that are too fast.</summary>
+    (int Slowest, int TooFast) Speeds()
     {
         var stands = (Flags.playerStand, Flags.enemyStand);
-        if (stands is (Stand.Unknown, _) or (_, Stand.Unknown)) return (lauchForce, lauchForce);
+        if (stands is (Stand.Unknown, _) or (_, Stand.Unknown)) return (lauchForce, lauchForce + 1);
         var fromAbove = stands is (Stand.Low, Stand.High);
         if (GameManager.instace.currentLevel > 9) return fromAbove ? (6, 9) : (8, 11);
         if (numberBullet > 0) return fromAbove ? (6, 13) : (8, 13);
         return stands switch
         {
             (Stand.Low, Stand.Low) => (5, 7),
-            (Stand.High, Stand.Low) => (9, 9),
-            (Stand.Low, Stand.High) => (8, 8),
-            _ => (6, 6),
+            (Stand.High, Stand.Low) => (9, 10),
+            (Stand.Low, Stand.High) => (8, 9),
+            _ => (6, 7),
         };
     }
 }
