@@ -8,6 +8,9 @@ public sealed class RagdollSubject : GameSubject
 {
     const int MostRunsInCampaign = 200;
 
+    static readonly string[] RunScreens =
+        ["run-ready", "run-pause", "run-booster", "run-reel", "run-charging", "run-flying", "run-countdown", "run-end", "run-gift", "run-try-map"];
+
     public override string Name => "ragdoll";
 
     public override Game Game => Game.Ragdoll;
@@ -68,11 +71,12 @@ public sealed class RagdollSubject : GameSubject
 
     public override void TakeShots(Album album)
     {
-        RagdollMenuShots.Take(album);
-        Screens(album);
-        if (album.Wants("vehicles")) VehicleSheet(album);
+        if (album.Wants("sheet-vehicles")) VehicleSheet(album);
+        if (album.Wants("sheet-characters")) CharacterSheet(album);
+        if (RunScreens.Any(album.Wants)) Screens(album);
         for (var map = 0; map < LevelCount; map++)
             if (album.Wants($"map-{map + 1:00}-overview") || album.Wants($"map-{map + 1:00}-crash")) MapShots(album, map);
+        RagdollMenuShots.Take(album);
     }
 
     /// <summary>Launches until a run scores; one that does no damage resets itself.</summary>
@@ -135,6 +139,24 @@ public sealed class RagdollSubject : GameSubject
                 ui.Heading(vehicle.Name, 22).At(x, y - 104);
             }
         });
-        album.Take(app.Frames(2), "vehicles");
+        album.Take(app.Frames(2), "sheet-vehicles");
+    }
+
+    /// <summary>The plain figure and every character, standing in two rows.</summary>
+    static void CharacterSheet(Album album)
+    {
+        const int PerRow = 10;
+        using var app = TestApp.Bare(scene =>
+        {
+            var ui = scene.Canvas();
+            ui.Backdrop(Color.Hex(0x9fd8ff), Color.Hex(0xffe9c8));
+            foreach (var (index, name) in Characters.All.Select(skin => skin.skinName).Prepend("").Index())
+            {
+                var (x, y) = (index % PerRow * 124 - 558, 60 - index / PerRow * 320);
+                ui.Character(name, x, y, 220);
+                ui.Heading(name == "" ? "StickMan" : name, 17).At(x, y - 26);
+            }
+        });
+        album.Take(app.Seconds(0.5f), "sheet-characters");
     }
 }
