@@ -104,14 +104,24 @@ public sealed class RagdollSubject : GameSubject
         album.Take(app.Seconds(0.2f).Release(Key.Space).Seconds(0.5f).Press(Key.Right).Seconds(0.6f), "run-flying");
         album.Take(app.Release(Key.Right).Until(() => app.Shows("2"), within: 60).Seconds(0.4f), "run-countdown");
         pilot.Tumble();
+        var gifted = GiftIfFound();
         pilot.Again().Launch().Tumble();
+        gifted = GiftIfFound() || gifted;
         pilot.Collect();
         album.Take(app.Seconds(0.6f), "run-end");
-        pilot.Again().Launch();
-        GUIManager.Instance!.GetGift = true;
-        pilot.Tumble();
-        album.Take(app.Seconds(0.6f), "run-gift");
-        album.Take(app.Click("Open and close").Seconds(3.5f), "run-try-map");
+
+        // The third run ends with the offer of a map. The gift lies at the foot of the stairs, where full launches end.
+        pilot.Again().Launch().Tumble();
+        if (!GiftIfFound() && !gifted) throw new PlaytestException("No run came by the gift.");
+        if (app.Offers("Open and close")) app.Click("Open and close");
+        album.Take(app.Seconds(3.5f), "run-try-map");
+
+        bool GiftIfFound()
+        {
+            if (!app.Seconds(0.6f).Offers("Open and close")) return false;
+            album.Take(app, "run-gift");
+            return true;
+        }
     }
 
     void MapShots(Album album, int map)
