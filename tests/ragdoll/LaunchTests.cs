@@ -34,6 +34,23 @@ public class LaunchTests
         Assert.Null(stunt.Pilot.Fault);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_full_launch_leaves_the_ledge_whole_and_crunches_further_down(int pose)
+    {
+        using var stunt = new Stunt();
+        stunt.Pilot.Pose(pose);
+        var start = stunt.Body.Node.Position;
+        stunt.Pilot.Launch();
+        stunt.App.Until(() => Vector2.Distance(stunt.Body.Node.Position, start) > 3, within: 1);
+        Assert.Equal((0, 0), (stunt.Score.curScore, stunt.Body.countTimeBone));
+        Assert.True(stunt.Pilot.Tumble());
+        Assert.InRange(stunt.Body.countTimeBone, 3, 60);
+        Assert.True(stunt.Body.angleMove >= 1);
+    }
+
     [Fact]
     public void Poses_wrap_round_and_a_reset_empties_a_held_meter()
     {

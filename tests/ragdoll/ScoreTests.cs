@@ -54,6 +54,33 @@ public class ScoreTests
     }
 
     [Fact]
+    public void Missions_are_drawn_within_the_bounds_of_their_kind_and_each_pays_its_reward()
+    {
+        using var stunt = new Stunt();
+        var missions = MissionControl.Instance;
+        var banner = missions.missionMan;
+        var kinds = new HashSet<int>();
+        for (var drawn = 0; drawn < 150; drawn++)
+        {
+            var (gold, reward, target) = (stunt.App.Gold, missions.coinComplete, missions.valueComplete);
+            var (text, least, most, leastCoins, mostCoins) = missions.indexMission switch
+            {
+                1 => ($"BODY BREAKING {target} TIME!", 10, 24, 50, 249),
+                2 => ($"ROLL {target} TIME!", 8, 27, 60, 299),
+                _ => ($"FLY {target} SECONDS!", 8, 25, 100, 359),
+            };
+            Assert.Equal((text, $"{reward}", $"(0/{target})"), (banner.txtInfoMission.Text, banner.txtCoinCompleted.Text, banner.txtStatic.Text));
+            Assert.InRange(target, least, most);
+            Assert.InRange(reward, leastCoins, mostCoins);
+            kinds.Add(missions.indexMission);
+            missions.SetCurValue(boneBreak: 30, flipTime: 30, timeAir: 30);
+            Assert.Equal((gold + reward, $"(30/{target})"), (stunt.App.Gold, banner.txtStatic.Text));
+            missions.resetsaukhiHoanthanh();
+        }
+        Assert.Equal([1, 2, 3], kinds.Order());
+    }
+
+    [Fact]
     public void Every_third_run_offers_a_locked_map_whose_trial_scores_nothing()
     {
         using var stunt = new Stunt();

@@ -11,10 +11,14 @@ public sealed class RagdollPilot(TestApp app)
     /// <summary>A joint that opens wider than this, for longer than a blow lasts, has come apart.</summary>
     const float WidestJoint = 0.3f, LongestBlow = 0.25f;
 
+    /// <summary>How far a launched vehicle must go, in world units, to have been driven.</summary>
+    const float ShortestDrive = 3;
+
     /// <summary>What comes up over the end panel, from the front.</summary>
     static readonly string[] PopUps = ["Close", "Open and close"];
 
-    float wholeAt;
+    float wholeAt, furthestDrive;
+    Vector2 parkedAt;
 
     /// <summary>What went wrong with the body in any run, if anything.</summary>
     public string? Fault { get; private set; }
@@ -58,12 +62,16 @@ public sealed class RagdollPilot(TestApp app)
     public bool Tumble(bool bailOut = false)
     {
         wholeAt = Time.RealNow;
+        (furthestDrive, parkedAt) = (0, Controls.vehiclesMovement?.Node.Position ?? default);
+        var vehicle = Controls.isVehicles ? Controls.vehiclesMovement : null;
         app.FrameEnded += Examine;
         app.Fly(() =>
         {
             if (bailOut && Body.Node.Y < -5 && app.Offers("Eject")) app.Hit(Key.E);
         }, () => !BadLogic.playing, LongestRun);
         app.FrameEnded -= Examine;
+        if (vehicle is not null && furthestDrive < ShortestDrive)
+            Fault ??= $"the {vehicle.plan.Name} went only {furthestDrive:0.0} from where it stood";
         return HasEnded;
     }
 
@@ -90,11 +98,25 @@ public sealed class RagdollPilot(TestApp app)
         foreach (var shape in BoneShape.All)
         {
             var (bone, above) = (figure[shape.Bone], shape.Parent is { } parent ? figure[parent] : figure.Hips);
-            if (!room.Contains(bone.Position)) Fault ??= $"the {shape.Bone} left the map at {bone.Position}";
+            Keep($"the {shape.Bone}", bone.Position, room);
             widest = MathF.Max(widest, Vector2.Distance(above.ToWorld(shape.Joint), bone.Position));
         }
 
         if (widest <= WidestJoint) wholeAt = Time.RealNow;
         if (Time.RealNow - wholeAt > LongestBlow) Fault ??= $"the body came apart at {Body.Node.Position}";
+        if (Controls.isVehicles && Controls.vehiclesMovement is { IsDestroyed: false } vehicle)
+        {
+            Keep($"the {vehicle.plan.Name}", vehicle.Node.Position, room);
+            foreach (var part in vehicle.wheelScripts)
+                if (!part.IsDestroyed) Keep($"a part of the {vehicle.plan.Name}", part.Node.Position, room);
+            furthestDrive = MathF.Max(furthestDrive, Vector2.Distance(parkedAt, vehicle.Node.Position));
+        }
+    }
+
+    /// <summary>Notes a body that has reached a position that is not a number, or has left the map.</summary>
+    void Keep(string what, Vector2 position, Rect room)
+    {
+        if (!float.IsFinite(position.X) || !float.IsFinite(position.Y)) Fault ??= $"{what} reached {position}";
+        else if (!room.Contains(position)) Fault ??= $"{what} left the map at {position}";
     }
 }

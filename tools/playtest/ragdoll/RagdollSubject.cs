@@ -8,6 +8,9 @@ public sealed class RagdollSubject : GameSubject
 {
     const int MostRunsInCampaign = 200;
 
+    static readonly string[] RunScreens =
+        ["run-ready", "run-pause", "run-booster", "run-reel", "run-charging", "run-flying", "run-countdown", "run-end", "run-gift", "run-try-map"];
+
     public override string Name => "ragdoll";
 
     public override Game Game => Game.Ragdoll;
@@ -68,11 +71,12 @@ public sealed class RagdollSubject : GameSubject
 
     public override void TakeShots(Album album)
     {
-        RagdollMenuShots.Take(album);
-        Screens(album);
-        if (album.Wants("vehicles")) VehicleSheet(album);
+        if (album.Wants("sheet-vehicles")) VehicleSheet(album);
+        if (album.Wants("sheet-characters")) CharacterSheet(album);
+        if (RunScreens.Any(album.Wants)) Screens(album);
         for (var map = 0; map < LevelCount; map++)
             if (album.Wants($"map-{map + 1:00}-overview") || album.Wants($"map-{map + 1:00}-crash")) MapShots(album, map);
+        RagdollMenuShots.Take(album);
     }
 
     /// <summary>Launches until a run scores; one that does no damage resets itself.</summary>
@@ -100,14 +104,24 @@ public sealed class RagdollSubject : GameSubject
         album.Take(app.Seconds(0.2f).Release(Key.Space).Seconds(0.5f).Press(Key.Right).Seconds(0.6f), "run-flying");
         album.Take(app.Release(Key.Right).Until(() => app.Shows("2"), within: 60).Seconds(0.4f), "run-countdown");
         pilot.Tumble();
+        var gifted = GiftIfFound();
         pilot.Again().Launch().Tumble();
+        gifted = GiftIfFound() || gifted;
         pilot.Collect();
         album.Take(app.Seconds(0.6f), "run-end");
-        pilot.Again().Launch();
-        GUIManager.Instance!.GetGift = true;
-        pilot.Tumble();
-        album.Take(app.Seconds(0.6f), "run-gift");
-        album.Take(app.Click("Open and close").Seconds(3.5f), "run-try-map");
+
+        // The third run ends with the offer of a map. The gift lies at the foot of the stairs, where full launches end.
+        pilot.Again().Launch().Tumble();
+        if (!GiftIfFound() && !gifted) throw new PlaytestException("No run came by the gift.");
+        if (app.Offers("Open and close")) app.Click("Open and close");
+        album.Take(app.Seconds(3.5f), "run-try-map");
+
+        bool GiftIfFound()
+        {
+            if (!app.Seconds(0.6f).Offers("Open and close")) return false;
+            album.Take(app, "run-gift");
+            return true;
+        }
     }
 
     void MapShots(Album album, int map)
@@ -135,6 +149,24 @@ public sealed class RagdollSubject : GameSubject
                 ui.Heading(vehicle.Name, 22).At(x, y - 104);
             }
         });
-        album.Take(app.Frames(2), "vehicles");
+        album.Take(app.Frames(2), "sheet-vehicles");
+    }
+
+    /// <summary>The plain figure and every character, standing in two rows.</summary>
+    static void CharacterSheet(Album album)
+    {
+        const int PerRow = 10;
+        using var app = TestApp.Bare(scene =>
+        {
+            var ui = scene.Canvas();
+            ui.Backdrop(Color.Hex(0x9fd8ff), Color.Hex(0xffe9c8));
+            foreach (var (index, name) in Characters.All.Select(skin => skin.skinName).Prepend("").Index())
+            {
+                var (x, y) = (index % PerRow * 124 - 558, 60 - index / PerRow * 320);
+                ui.Character(name, x, y, 220);
+                ui.Heading(name == "" ? "StickMan" : name, 17).At(x, y - 26);
+            }
+        });
+        album.Take(app.Seconds(0.5f), "sheet-characters");
     }
 }

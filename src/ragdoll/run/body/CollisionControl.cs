@@ -67,7 +67,7 @@ public sealed class CollisionControl : Component
     {
         var layer = contact.Other.Layer;
         if (layer == RunLayers.Rocket) TakeExplosive(contact.Point);
-        else if (layer != RunLayers.Player)
+        else if (layer != RunLayers.Player && !movement.TakingOff)
             Suffer(hingeJoint2D.ReactionForce.Length(), contact.Point, contact.Other.HasTag(Tags.Platform) || layer == RunLayers.Gun);
     }
 

@@ -8,6 +8,9 @@ public sealed class PlayerMovement : Component
     const float CountdownFrom = 3, CountdownShownBelow = 2.5f, CountdownEnd = -0.4f;
     const float FlyerSpeed = 15, FlyerDeadZone = 0.25f;
 
+    /// <summary>The seconds after letting go in which the ground that it stood on is no blow: the push wrenches every joint.</summary>
+    const float TakeOff = 0.12f;
+
     static readonly string[] CountdownTexts = ["0", "1", "2", "3"];
 
     public required Figure figure;
@@ -44,10 +47,13 @@ public sealed class PlayerMovement : Component
     public int countTimeBone;
 
     bool changeLimit, setOnSidedown, jump, addFlipTime, isAir;
-    float timer = CountdownFrom, smoothness, lastAngle;
+    float timer = CountdownFrom, smoothness, lastAngle, letGoAt = float.NegativeInfinity;
     Vector2 leverage;
 
     public Body rg2d => ragdoll.Root;
+
+    /// <summary>It has only just been let go, and is still leaving the ground that it stood on.</summary>
+    public bool TakingOff => Time.Now - letGoAt < TakeOff;
 
     /// <summary>Holds it in its pose, ready for a run.</summary>
     public void _Start()
@@ -157,6 +163,7 @@ public sealed class PlayerMovement : Component
     void LetGo()
     {
         checking = isAir = ragdoll.Limp = true;
+        letGoAt = Time.Now;
         lastAngle = Maths.Repeat(Node.Rotation, 360);
     }
 
