@@ -110,6 +110,20 @@ public class HudTests
         Assert.Equal((steps, 1), (GameManager.instance.RunMeter, GameManager.instance.Jump));
     }
 
+    [Fact]
+    public void WASD_and_shift_run_crouch_and_slide_as_the_on_screen_controls_do()
+    {
+        using var app = Visit.Menu().Begin(1);
+        app.Press(Key.D).Seconds(0.8f).Release(Key.D).Seconds(0.5f);
+        var x = Visit.Hero.X;
+        Assert.True(x > GameManager.startingPos.X + 1);
+
+        app.Press(Key.S).Frames(3);
+        Assert.Equal(x, Visit.Hero.X, 0.05f);
+        app.Hit(Key.Shift).Seconds(0.4f).Release(Key.S);
+        Assert.True(Visit.Hero.X > x + 0.5f);
+    }
+
     static TestApp PausedInTimeSlow()
     {
         var app = Visit.Menu().Begin(1);
