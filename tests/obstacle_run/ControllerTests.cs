@@ -30,4 +30,21 @@ public class ControllerTests
         Visit.Hero.Position += new Vector2(0, height);
         Assert.Equal(dies, app.Comes(GameManager.instance.IsGameLose, within: 2.5f));
     }
+
+    [Fact]
+    public void A_rope_carries_him_down_a_drop_that_a_fall_would_not_survive()
+    {
+        using var app = Visit.Menu().Begin(1).Seconds(0.5f);
+        var rope = World.Find<Rope>()!;
+        var hold = rope.stpos + (rope.endpos - rope.stpos).Unit() * 0.4f;
+        Assert.True(rope.stpos.Y - rope.endpos.Y > 4);
+
+        (Visit.Hero.Position, Body.Velocity) = (hold - new Vector2(0, PlayerController.LedgeCheck + 0.05f), Vector2.Zero);
+        var hero = Visit.Hero.Need<PlayerController>();
+        app.Until(() => hero.IsRopeSliding, within: 0.3f).Until(() => !hero.IsRopeSliding, within: 8);
+        Assert.InRange(Vector2.Distance(Visit.Hero.Position, rope.endpos), 0, 1.2f);
+
+        app.Seconds(2);
+        Assert.True(GameManager.instance.IsGamePlay() && GameManager.instance.deadCount == 0);
+    }
 }
