@@ -23,7 +23,7 @@ public class ControllerTests
 
     [Theory]
     [InlineData(2, false)]
-    [InlineData(9, true)]
+    [InlineData(6, true)]
     public void A_fall_from_high_enough_ends_on_landing(float height, bool dies)
     {
         using var app = Visit.Menu().Begin(1).Seconds(0.5f);
@@ -35,14 +35,17 @@ public class ControllerTests
     public void A_rope_carries_him_down_a_drop_that_a_fall_would_not_survive()
     {
         using var app = Visit.Menu().Begin(1).Seconds(0.5f);
-        var rope = World.Find<Rope>()!;
-        var hold = rope.stpos + (rope.endpos - rope.stpos).Unit() * 0.4f;
-        Assert.True(rope.stpos.Y - rope.endpos.Y > 4);
+        var (top, foot) = (GameManager.startingPos + new Vector2(1, 6), GameManager.startingPos + new Vector2(7, 1.2f));
+        var rope = GameManager.instance.level!.Child("Rope", top);
+        rope.Layer = Surfaces.Rope;
+        rope.Add(new EdgeCollider { Points = [Vector2.Zero, foot - top], IsTrigger = true });
+        rope.Add(new Rope { stpos = top, endpos = foot, strands = [] });
 
+        var hold = top + (foot - top).Unit() * 0.4f;
         (Visit.Hero.Position, Body.Velocity) = (hold - new Vector2(0, PlayerController.LedgeCheck + 0.05f), Vector2.Zero);
         var hero = Visit.Hero.Need<PlayerController>();
         app.Until(() => hero.IsRopeSliding, within: 0.3f).Until(() => !hero.IsRopeSliding, within: 8);
-        Assert.InRange(Vector2.Distance(Visit.Hero.Position, rope.endpos), 0, 1.2f);
+        Assert.InRange(Vector2.Distance(Visit.Hero.Position, foot), 0, 1.2f);
 
         app.Seconds(2);
         Assert.True(GameManager.instance.IsGamePlay() && GameManager.instance.deadCount == 0);
