@@ -50,4 +50,25 @@ public class ControllerTests
         app.Seconds(2);
         Assert.True(GameManager.instance.IsGamePlay() && GameManager.instance.deadCount == 0);
     }
+
+    [Fact]
+    public void Water_breaks_a_fatal_fall_and_he_leaps_out_with_his_air_jump_ready()
+    {
+        using var app = Visit.Menu().Begin(1).Seconds(0.5f);
+        var pool = GameManager.instance.level!.Child("Pool", Visit.Hero.Position + new Vector2(2, 0.4f));
+        pool.Layer = Surfaces.Water;
+        pool.Add(new BoxCollider { Size = new(3, 1.6f), IsTrigger = true });
+
+        (Visit.Hero.Position, Body.Velocity) = (pool.Position + new Vector2(0, 9), Vector2.Zero);
+        var hero = Visit.Hero.Need<PlayerController>();
+        app.Until(() => hero.IsSwimming, within: 2).Seconds(1);
+        Assert.True(GameManager.instance.IsGamePlay());
+
+        app.Press(Key.Up).Until(() => !hero.IsSwimming, within: 3).Release(Key.Up);
+        Assert.True(Body.VelocityY > PlayerData.normal.jumpHeight * 0.8f);
+        app.Seconds(0.4f).Hit(Key.Space);
+        Assert.True(Body.VelocityY > PlayerData.normal.jumpHeight * 0.8f);
+        app.Seconds(2);
+        Assert.Equal(0, GameManager.instance.deadCount);
+    }
 }
