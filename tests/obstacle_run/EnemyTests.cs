@@ -1,0 +1,44 @@
+namespace Vorpane.Tests;
+
+public class EnemyTests
+{
+    static GameManager Manager => GameManager.instance;
+
+    [Fact]
+    public void A_robot_put_back_by_a_death_hovers_at_its_post_and_watches_again()
+    {
+        using var app = Visit.Menu().Begin(1).Seconds(0.5f);
+        var post = GameManager.startingPos + new Vector2(5, 2);
+        var robot = Robot(post, sight: 2.5f);
+        app.Frames(2);
+
+        Visit.Hero.Position = post + new Vector2(-1.2f, -1.8f);
+        app.Until(() => robot.currentState == Vorpane.Robot.State.canattack, within: 1);
+        Assert.NotEqual(post, robot.Node.Position);
+
+        Manager.currentState = GameState.Lose;
+        Assert.Equal((post, Vorpane.Robot.State.trigger), (robot.Node.Position, robot.currentState));
+        app.Until(Manager.IsGamePlay).Seconds(0.5f);
+        Assert.Equal(Vorpane.Robot.State.trigger, robot.currentState);
+        Assert.InRange(robot.Node.Y - post.Y, 0, robot._distance + 0.01f);
+
+        Visit.Hero.Position = post + new Vector2(1.2f, -1.8f);
+        app.Until(() => robot.currentState != Vorpane.Robot.State.trigger, within: 0.5f);
+    }
+
+    static Robot Robot(Vector2 post, float sight)
+    {
+        var node = Manager.level!.Child("Robot", post);
+        node.Add(new Body { GravityScale = 0, FreezeRotation = true });
+        var eye = node.Child("Sight");
+        eye.Add(new CircleCollider { Radius = sight, IsTrigger = true });
+        var blade = node.Add(new CircleCollider { Radius = 0.18f });
+        (node.Tag, node.Layer) = (Tags.Danger, Surfaces.Hazard);
+        return node.Add(new Robot
+        {
+            detect = eye.Add(new RobotDetectTarget()),
+            circleCollider = blade,
+            spriteRenderer = node.Add(new SpriteView(Art.Piece("robot"))),
+        });
+    }
+}
