@@ -28,5 +28,33 @@ public class TrapTests
         Assert.Equal((first, second, false), (bundles[0].isTrigger, bundles[1].isTrigger, bundles[2].isTrigger));
     }
 
+    [Fact]
+    public void A_moving_block_carries_the_hero_and_crushes_him_against_the_ground()
+    {
+        using var app = Visit.Menu().Begin(1).Seconds(0.5f);
+        var ferry = Block(GameManager.startingPos + new Vector2(2, 0.6f), travel: new(3, 0));
+        (Visit.Hero.Position, Visit.Hero.Body.Velocity) = (ferry.Position + new Vector2(0, 0.5f), Vector2.Zero);
+        app.Until(() => Visit.Hero.Parent == ferry, within: 1);
+        var aboard = Visit.Hero.X - ferry.X;
+        app.Seconds(1);
+        Assert.Equal(aboard, Visit.Hero.X - ferry.X, 0.05f);
+        Assert.True(GameManager.instance.IsGamePlay());
+
+        app.Press(Key.Left).Seconds(1.2f).Release(Key.Left);
+        Block(Visit.Hero.Position + new Vector2(0, 1.1f), travel: new(0, -1.4f));
+        Assert.True(app.Comes(GameManager.instance.IsGameLose, within: 2));
+    }
+
+    static Node Block(Vector2 at, Vector2 travel)
+    {
+        var size = new Vector2(1.2f, 0.3f);
+        var block = GameManager.instance.level!.Child("Block", at);
+        block.Layer = Surfaces.MovingPlatform;
+        block.Add(new BoxCollider { Size = size });
+        block.Add(new BoxCollider { Size = new(size.X, 0.08f), Offset = new(0, size.Y / 2), IsTrigger = true });
+        block.Add(new BlueCub { travel = travel, speed = 1 });
+        return block;
+    }
+
     static Template Nothing => new("Nothing", _ => { });
 }
