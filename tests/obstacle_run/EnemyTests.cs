@@ -26,6 +26,35 @@ public class EnemyTests
         app.Until(() => robot.currentState != Vorpane.Robot.State.trigger, within: 0.5f);
     }
 
+    [Fact]
+    public void A_flame_burns_for_its_time_rests_half_as_long_and_kills_only_while_it_burns()
+    {
+        using var app = Visit.Menu().Begin(1);
+        var nozzle = Manager.level!.Child("Flame", GameManager.startingPos + new Vector2(3, 0));
+        var jet = nozzle.Child("Jet");
+        (jet.Tag, jet.Layer) = (Tags.Danger, Surfaces.Hazard);
+        var reach = jet.Add(new BoxCollider { Size = new(0.2f, 1.2f), Offset = new(0, 0.6f) });
+        Particles Fire() => jet.Add(new Particles { Sprite = Art.Piece("saw") });
+        var turret = nozzle.Add(new FireTurret { fireHouKou = Fire(), sputter = Fire(), gameobjectCollider = reach, coolDown = 2 });
+
+        // Looked at in the middle of each tenth of a second.
+        var burning = new List<bool>();
+        app.Seconds(0.05f);
+        for (var tenth = 0; tenth < 40; tenth++)
+        {
+            burning.Add(reach.Enabled);
+            app.Seconds(0.1f);
+        }
+        Assert.Equal([.. Enumerable.Repeat(true, 20), .. Enumerable.Repeat(false, 10), .. Enumerable.Repeat(true, 10)], burning);
+
+        app.Until(() => !reach.Enabled);
+        Visit.Hero.Position = nozzle.Position + new Vector2(0, 0.3f);
+        app.Frames(5);
+        Assert.True(Manager.IsGamePlay());
+        app.Until(() => reach.Enabled, within: 1.1f).Frames(3);
+        Assert.True(Manager.IsGameLose());
+    }
+
     static Robot Robot(Vector2 post, float sight)
     {
         var node = Manager.level!.Child("Robot", post);
