@@ -55,6 +55,38 @@ public class EnemyTests
         Assert.True(Manager.IsGameLose());
     }
 
+    [Fact]
+    public void A_cannon_fires_on_its_beat_its_balls_last_five_seconds_and_a_death_clears_the_air()
+    {
+        using var app = Visit.Menu().Begin(1).Seconds(0.3f);
+        var cannon = Manager.level!.Child("Cannon", GameManager.startingPos + new Vector2(2, 3));
+        var muzzle = cannon.Child("Muzzle");
+        muzzle.LocalRotation = 90;
+        cannon.Add(new FireBallMachine { firePoint = muzzle, barrel = cannon.Child("Barrel"), fireBall = Ball, time = 0.5f, period = 2, speed = 1 });
+        int Flying() => World.FindAll<BallScript>().Count();
+
+        app.Seconds(0.4f);
+        Assert.Equal(0, Flying());
+        app.Seconds(0.2f);
+        Assert.Equal(1, Flying());
+        app.Seconds(4.5f);
+        Assert.Equal(3, Flying());
+        app.Seconds(0.5f);
+        Assert.Equal(2, Flying());
+
+        Manager.currentState = GameState.Lose;
+        app.Frames(1);
+        Assert.Equal(0, Flying());
+    }
+
+    static Template Ball => new("Fireball", ball =>
+    {
+        ball.Add(new Body { GravityScale = 0 });
+        (ball.Tag, ball.Layer) = (Tags.Danger, Surfaces.Hazard);
+        ball.Add(new CircleCollider { Radius = BallScript.Radius });
+        ball.Add(new BallScript { speed = 0 });
+    });
+
     static Robot Robot(Vector2 post, float sight)
     {
         var node = Manager.level!.Child("Robot", post);
