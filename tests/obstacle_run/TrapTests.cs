@@ -45,6 +45,30 @@ public class TrapTests
         Assert.True(app.Comes(GameManager.instance.IsGameLose, within: 2));
     }
 
+    [Fact]
+    public void Glass_gives_way_under_the_hero_and_a_crate_only_to_the_rocket()
+    {
+        using var app = Visit.Menu().Begin(1).Seconds(0.5f);
+        var level = GameManager.instance.level!;
+        var pane = level.Child("Pane", GameManager.startingPos + new Vector2(2, 1.2f));
+        pane.Add(new BoxCollider { Size = new(1, 0.16f) });
+        pane.Add(new Glass { glassParticle = Nothing });
+        (Visit.Hero.Position, Visit.Hero.Body.Velocity) = (pane.Position + new Vector2(0, 0.5f), Vector2.Zero);
+        app.Seconds(0.5f);
+        Assert.True(pane.IsDestroyed);
+
+        var crate = level.Child("Crate", Visit.Hero.Position + new Vector2(0, 1.2f));
+        crate.Layer = Surfaces.Floor;
+        crate.Add(new BoxCollider { Size = new(0.5f) });
+        crate.Add(new BoxDestroy { boxDestroyParticle = Nothing });
+        app.Hit(Key.Space).Seconds(1);
+        Assert.False(crate.IsDestroyed);
+
+        PlayerVehicle.instance.playerRide = PlayerVehicles.Rocket;
+        app.Seconds(0.5f);
+        Assert.True(crate.IsDestroyed);
+    }
+
     static Node Block(Vector2 at, Vector2 travel)
     {
         var size = new Vector2(1.2f, 0.3f);
