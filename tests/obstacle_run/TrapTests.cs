@@ -69,6 +69,33 @@ public class TrapTests
         Assert.True(crate.IsDestroyed);
     }
 
+    [Fact]
+    public void A_crate_drops_a_moment_after_he_lands_on_it_and_comes_back_solid_four_seconds_later()
+    {
+        using var app = Visit.Menu().Begin(1).Seconds(0.5f);
+        var size = new Vector2(1.2f, 0.4f);
+        var crate = GameManager.instance.level!.Child("Crate", GameManager.startingPos + new Vector2(2, 1.6f));
+        crate.Add(new BoxCollider { Size = new(size.X, 0.08f), Offset = new(0, size.Y / 2), IsTrigger = true });
+        var picture = crate.Child("Picture");
+        var solid = crate.Child("Solid");
+        solid.Layer = Surfaces.Floor;
+        var drop = crate.Add(new DropBox { dropbox = picture, polygon = solid.Add(new BoxCollider { Size = size }), timeFall = 1 });
+
+        (Visit.Hero.Position, Visit.Hero.Body.Velocity) = (crate.Position + new Vector2(0, 0.5f), Vector2.Zero);
+        app.Until(() => drop.IsFalling, within: 1);
+        var (onTop, seen) = (Visit.Hero.Y, new List<(float After, bool Solid, float Alpha)>());
+        foreach (var after in new[] { 1.1f, 1.3f, 3.1f, 3.3f, 5.1f, 6.1f, 6.3f })
+        {
+            app.Seconds(after - (seen.Count == 0 ? 0 : seen[^1].After));
+            seen.Add((after, drop.polygon.Enabled, picture.Alpha));
+        }
+
+        Assert.Equal([true, false, false, false, false, false, true], seen.Select(at => at.Solid));
+        Assert.Equal((1, 1, 0), (seen[2].Alpha, seen[0].Alpha, seen[3].Alpha));
+        Assert.InRange(seen[5].Alpha, 0.7f, 1);
+        Assert.True(Visit.Hero.Y < onTop - 1);
+    }
+
     static Node Block(Vector2 at, Vector2 travel)
     {
         var size = new Vector2(1.2f, 0.3f);
