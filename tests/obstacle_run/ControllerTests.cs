@@ -71,4 +71,17 @@ public class ControllerTests
         app.Seconds(2);
         Assert.Equal(0, GameManager.instance.deadCount);
     }
+
+    [Fact]
+    public void A_spring_turns_a_fatal_fall_into_a_bounce()
+    {
+        using var app = Visit.Menu().Begin(1).Seconds(0.5f);
+        var spring = GameManager.instance.level!.Child("Spring", Visit.Hero.Position + new Vector2(2, -0.1f));
+        spring.Add(new BoxCollider { Size = new(0.8f, 0.2f) });
+        spring.Add(new JumpPlatform { pad = spring.Child("Pad"), jumpForce = 9 });
+
+        (Visit.Hero.Position, Body.Velocity) = (spring.Position + new Vector2(0, 9), Vector2.Zero);
+        app.Until(() => Body.VelocityY > 8, within: 2);
+        Assert.False(app.Comes(GameManager.instance.IsGameLose, within: 1));
+    }
 }
