@@ -84,4 +84,26 @@ public class ControllerTests
         app.Until(() => Body.VelocityY > 8, within: 2);
         Assert.False(app.Comes(GameManager.instance.IsGameLose, within: 1));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void He_slides_down_a_wall_beside_him_unless_the_stick_is_down_and_jumps_off_it_away(bool letsGo)
+    {
+        using var app = Visit.Menu().Begin(1).Seconds(0.5f);
+        var wall = GameManager.instance.level!.Child("Wall", Visit.Hero.Position + new Vector2(0.6f, 5));
+        wall.Layer = Surfaces.Wall;
+        wall.Add(new BoxCollider { Size = new(0.4f, 6) });
+        var hero = Visit.Hero.Need<PlayerController>();
+
+        if (letsGo) app.Press(Key.S);
+        (Visit.Hero.Position, Body.Velocity) = (wall.Position + new Vector2(-0.33f, 2), Vector2.Zero);
+        app.Seconds(0.45f);
+        Assert.Equal(!letsGo, hero.IsWallSliding);
+        Assert.Equal(!letsGo, Body.VelocityY > -PlayerData.normal.wallSlideSpeed - 0.1f);
+        if (letsGo) return;
+
+        app.Hit(Key.Space);
+        Assert.True(Body.VelocityX < -1 && Body.VelocityY > PlayerData.normal.jumpHeight * 0.8f);
+    }
 }
