@@ -106,4 +106,22 @@ public class ControllerTests
         app.Hit(Key.Space);
         Assert.True(Body.VelocityX < -1 && Body.VelocityY > PlayerData.normal.jumpHeight * 0.8f);
     }
+
+    [Fact]
+    public void He_hangs_from_a_corner_at_his_head_and_climbs_over_it_with_a_jump()
+    {
+        using var app = Visit.Menu().Begin(1).Seconds(0.5f);
+        var block = GameManager.instance.level!.Child("Block", Visit.Hero.Position + new Vector2(1.2f, 1.5f));
+        block.Layer = Surfaces.Wall;
+        block.Add(new BoxCollider { Size = new(1, 1) });
+        var (corner, hero) = (block.Position + new Vector2(-0.5f, 0.5f), Visit.Hero.Need<PlayerController>());
+
+        (Visit.Hero.Position, Body.Velocity) = (corner + new Vector2(-0.2f, 0.1f), Vector2.Zero);
+        app.Seconds(0.5f);
+        Assert.True(hero.LedgeDetection);
+        Assert.InRange(Vector2.Distance(corner + PlayerController.LedgeHang, Visit.Hero.Position), 0, 0.03f);
+
+        app.Press(Key.D).Hit(Key.Space).Seconds(0.8f).Release(Key.D);
+        Assert.True(Visit.Hero.Y > corner.Y && Visit.Hero.X > corner.X);
+    }
 }
