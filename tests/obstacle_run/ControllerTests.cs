@@ -124,4 +124,53 @@ public class ControllerTests
         app.Press(Key.D).Hit(Key.Space).Seconds(0.8f).Release(Key.D);
         Assert.True(Visit.Hero.Y > corner.Y && Visit.Hero.X > corner.X);
     }
+
+    [Fact]
+    public void A_hook_carries_him_along_its_rail_until_a_stop_drops_him()
+    {
+        using var app = Visit.Menu().Begin(1).Seconds(0.5f);
+        var level = GameManager.instance.level!;
+        var start = Visit.Hero.Position + new Vector2(1, 2);
+        var hook = level.Child("Hook", start);
+        hook.Tag = Tags.Hook;
+        hook.Add(new CircleCollider { Radius = 0.3f, IsTrigger = true });
+        hook.Add(new Hook { stPos = start.X, endPos = start.X + 6, speed = 0.04f });
+        var stop = level.Child("Stop", start + new Vector2(3, -0.4f));
+        stop.Tag = Tags.Stop;
+        stop.Add(new BoxCollider { Size = new(0.2f, 0.6f), IsTrigger = true });
+
+        var head = Visit.Hero.GetBelow<HeadCheck>()!;
+        (Visit.Hero.Position, Body.Velocity) = (start + PlayerController.HookHang, Vector2.Zero);
+        app.Until(() => head.IsHooking, within: 0.3f).Seconds(1);
+        Assert.Same(hook, Visit.Hero.Parent);
+        Assert.Equal(hook.X + PlayerController.HookHang.X, Visit.Hero.X, 0.02f);
+
+        app.Until(() => !head.IsHooking, within: 2).Seconds(1);
+        Assert.Null(Visit.Hero.Parent);
+        Assert.InRange(Visit.Hero.X, stop.X - 0.3f, stop.X + 0.8f);
+        Assert.True(GameManager.instance.IsGamePlay());
+    }
+
+    [Fact]
+    public void A_swinging_bar_catches_him_by_the_hands_turns_him_round_and_flings_him_off()
+    {
+        using var app = Visit.Menu().Begin(1).Seconds(0.5f);
+        var bar = GameManager.instance.level!.Child("Bar", Visit.Hero.Position + new Vector2(1, 2.6f));
+        bar.Tag = Tags.RotateJoint;
+        bar.Add(new CircleCollider { Radius = 0.36f, Offset = new(0, -0.33f), IsTrigger = true });
+        var swing = bar.Add(new Rotate_Joint());
+
+        var head = Visit.Hero.GetBelow<HeadCheck>()!;
+        (Visit.Hero.Position, Body.Velocity) = (bar.Position + PlayerController.BarHang, Vector2.Zero);
+        app.Until(() => head.IsSomersaults, within: 0.3f).Seconds(0.6f);
+        Assert.True(swing.isTrigger && bar.LocalRotation > 30);
+        Assert.Same(bar, Visit.Hero.Parent);
+
+        app.Hit(Key.Space);
+        Assert.False(head.IsSomersaults);
+        Assert.Null(Visit.Hero.Parent);
+        Assert.True(Body.Velocity.Length() > PlayerData.normal.jumpHeight);
+        app.Seconds(3);
+        Assert.True(bar.LocalRotation <= 0.5f || bar.LocalRotation >= 359.5f);
+    }
 }
