@@ -48,6 +48,23 @@ public class RideTests
         Assert.Equal(PlayerVehicles.normal, Rider.playerRideState);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_time_slow_lasts_three_seconds_of_its_own_slow_time_unless_he_wears_the_jet_pack(bool flying)
+    {
+        using var app = Visit.Menu().Begin(1);
+        if (flying) Rider.playerRide = PlayerVehicles.JetPack;
+        Rider.playerRide = PlayerVehicles.TimeSlow;
+
+        // A fifth of the pace: 3.4 seconds of the world's time, fade included, take 17 of the player's.
+        app.Seconds(16.5f);
+        Assert.True(Rider.IsTimeSlow);
+        app.Seconds(1);
+        Assert.Equal(flying, Rider.IsTimeSlow);
+        Assert.Equal(flying ? (0.2f, 0.004f) : (1, PlayerVehicle.NormalStep), (Time.Scale, Time.Step));
+    }
+
     static Node Place(string name, Vector2 fromHero)
     {
         var node = GameManager.instance.level!.Child(name, Visit.Hero.Position + fromHero + new Vector2(6, 2));
