@@ -96,6 +96,36 @@ public class TrapTests
         Assert.True(Visit.Hero.Y < onTop - 1);
     }
 
+    [Fact]
+    public void Timed_spikes_lie_hidden_for_their_wait_and_come_out_for_half_as_long()
+    {
+        using var app = Visit.Menu().Begin(1);
+        var spikes = GameManager.instance.level!.Child("Spikes", GameManager.startingPos + new Vector2(4, 0)).Child("Teeth");
+        spikes.Add(new DynamicSpike1 { offset = new(0, 1), timeWait = 2 });
+
+        var heights = new List<float>();
+        foreach (var wait in new[] { 1.9f, 0.6f, 0.5f, 0.5f, 1 })
+        {
+            app.Seconds(wait);
+            heights.Add(spikes.LocalPosition.Y);
+        }
+        Assert.Equal([0, 0.5f, 1, 0.5f, 0], heights.Select(height => MathF.Round(height * 10) / 10));
+    }
+
+    [Fact]
+    public void A_fan_lifts_the_hero_for_as_long_as_he_is_in_its_draught()
+    {
+        using var app = Visit.Menu().Begin(1).Seconds(0.5f);
+        var fan = GameManager.instance.level!.Child("Fan", Visit.Hero.Position + new Vector2(2, 0));
+        fan.Add(new BoxCollider { Size = new(1, 3), Offset = new(0, 1.5f), IsTrigger = true });
+        fan.Add(new FanWind());
+
+        Visit.Hero.Position = fan.Position + new Vector2(0, 0.1f);
+        app.Until(() => Visit.Hero.Y > fan.Y + 3, within: 1.2f);
+        app.Until(() => Visit.Hero.Body.VelocityY < 0, within: 1.5f);
+        Assert.InRange(Visit.Hero.Y - fan.Y, 3, 7);
+    }
+
     static Node Block(Vector2 at, Vector2 travel)
     {
         var size = new Vector2(1.2f, 0.3f);
