@@ -39,17 +39,20 @@ public class HudTests
     [Theory]
     [InlineData("Yes", true, true)]
     [InlineData("Yes", false, false)]
+    [InlineData("Yes", null, false)]
     [InlineData("No thanks", false, false)]
     public void The_third_death_after_a_checkpoint_asks_and_only_a_watched_video_goes_on_from_there(
-        string answer, bool watches, bool goesOn)
+        string answer, bool? watches, bool goesOn)
     {
-        using var app = Visit.Menu().Begin(1);
+        // With no video to be had, a yes is as good as a no.
+        var setup = new TestSetup { Files = { ["settings.json"] = $$"""{ "ads": { "rewarded": {{(watches is not null ? "true" : "false")}} } }""" } };
+        using var app = TestApp.Start(setup).Enter(Game.ObstacleRun).Begin(1);
         var checkPoint = World.Find<CheckPoint>()!.Node;
         Visit.Hero.Position = checkPoint.Position + new Vector2(0, 0.3f);
         app.Frames(4).LoseLife().LoseLife();
         GameManager.instance.currentState = GameState.Lose;
         app.Until(() => app.Offers(answer)).Click(answer);
-        if (answer == "Yes") _ = watches ? app.WatchAd() : app.CloseAd();
+        if (answer == "Yes" && watches is { } watched) _ = watched ? app.WatchAd() : app.CloseAd();
 
         app.Until(() => app.Offers("Pause") && GameManager.instance.IsGamePlay());
         Assert.Equal(goesOn ? checkPoint.X : GameManager.startingPos.X, Visit.Hero.X, 0.1f);
@@ -65,6 +68,18 @@ public class HudTests
         app.Hit(Key.Escape);
         Assert.Equal(0.2f, Time.Scale);
         Assert.Equal(0.004f, Time.Step, 1e-6f);
+    }
+
+    [Fact]
+    public void A_death_in_a_time_slow_brings_back_the_normal_pace_for_good()
+    {
+        using var app = Visit.Menu().Begin(1);
+        PlayerVehicle.instance.playerRide = PlayerVehicles.TimeSlow;
+        app.Seconds(0.3f);
+        Assert.Equal(0.004f, Time.Step, 1e-6f);
+        app.LoseLife().Seconds(4);
+        Assert.Equal((1, 0.02f), (Time.Scale, Time.Step));
+        Assert.False(World.Find<PlayerVehicle>()!.timeSlowOverlay.Active);
     }
 
     [Theory]
@@ -93,6 +108,20 @@ public class HudTests
         app.Click("Pause").Click("Hub").Until(() => app.IsOnHub).Enter(Game.ObstacleRun);
         Assert.True(steps > 0);
         Assert.Equal((steps, 1), (GameManager.instance.RunMeter, GameManager.instance.Jump));
+    }
+
+    [Fact]
+    public void WASD_and_shift_run_crouch_and_slide_as_the_on_screen_controls_do()
+    {
+        using var app = Visit.Menu().Begin(1);
+        app.Press(Key.D).Seconds(0.8f).Release(Key.D).Seconds(0.5f);
+        var x = Visit.Hero.X;
+        Assert.True(x > GameManager.startingPos.X + 1);
+
+        app.Press(Key.S).Frames(3);
+        Assert.Equal(x, Visit.Hero.X, 0.05f);
+        app.Hit(Key.Shift).Seconds(0.4f).Release(Key.S);
+        Assert.True(Visit.Hero.X > x + 0.5f);
     }
 
     static TestApp PausedInTimeSlow()

@@ -134,7 +134,8 @@ public sealed class GameManager : Component
             level.Destroy();
         }
 
-        CheckPoint.CheckedPoint = false;
+        // A level starts with no checkpoint of its own touched, and with all its free returns.
+        (CheckPoint.CheckedPoint, checkPointCount) = (false, 0);
         level = Templates.Find(ObstacleRunGame.LevelPath(currentLevel))!.Spawn(Vector2.Zero);
     }
 

@@ -40,8 +40,10 @@ static class WinPanel
             .At(Anchor.BottomLeft, 40, 24);
         achievements.Closable(win.OnAchievementClose);
 
-        question.StarPill().At(Anchor.Center, -190, -96);
-        question.Text(PanelParts.StarAdvice, 18, Palette.Muted).WithSprites(Icons.Star).At(105, -96);
+        // The stars that the question spends stand where every shop keeps them, above the dimmed course.
+        var wallet = ui.StarPill();
+        ui.Updated(_ => wallet.Visible = question.Visible);
+        question.Text(PanelParts.StarAdvice, 20, Palette.Muted).WithSprites(Icons.Star).At(0, -96);
         question.Button("NO", Role.Dismiss, win.OnOpenList).Named("No thanks").At(Anchor.Bottom, -125, 28).Keyed(Key.Escape);
         return win;
     }
