@@ -62,11 +62,10 @@ public class CourseTests
         Assert.Equal(GameManager.startingPos.X, Visit.Hero.X, 0.1f);
         Assert.InRange(World.Find<TimeControl>()!.TimeCount, 0, 0.1f);
 
-        // Two deaths used up on the last level leave this one its own free returns.
-        var checkPoint = TouchCheckPoint(app);
-        app.LoseLife();
-        Assert.False(app.Offers("Yes"));
-        Assert.Equal(checkPoint.X, Visit.Hero.X, 0.1f);
+        // The deaths after a checkpoint are counted on from level to level, until a video's outcome settles them.
+        TouchCheckPoint(app);
+        Manager.currentState = GameState.Lose;
+        Assert.True(app.Seconds(2.5f).Offers("Yes"));
     }
 
     static Node TouchCheckPoint(TestApp app)

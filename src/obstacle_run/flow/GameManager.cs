@@ -134,8 +134,8 @@ public sealed class GameManager : Component
             level.Destroy();
         }
 
-        // A level starts with no checkpoint of its own touched, and with all its free returns.
-        (CheckPoint.CheckedPoint, checkPointCount) = (false, 0);
+        // A level starts with no checkpoint of its own touched. The deaths after one are counted on, until a video settles them.
+        CheckPoint.CheckedPoint = false;
         level = Templates.Find(ObstacleRunGame.LevelPath(currentLevel))!.Spawn(Vector2.Zero);
     }
 
