@@ -18,16 +18,42 @@ public sealed class Bench
     const int WarmUpFrames = 60;
 
     readonly List<(Cost Game, Cost Drawing)> frames = new(100_000);
+    /// <summary>Memory may grow by this much over the trips after the first round of them, and still count as flat.</summary>
+    const long FlatMegabytes = 25;
+
     double enterMilliseconds;
     long memory;
+    long? growth;
 
-    /// <summary>Enters a game from the hub, timing the work from the click to its first screen drawn.</summary>
+    /// <summary>Enters a game from the hub, timing the work from the click to its first screen drawn. The slowest entry counts.</summary>
     public void Enter(TestApp app, Game game)
     {
         app.Render();
         var meter = Cost.Start();
         app.Enter(game).Render();
-        enterMilliseconds = meter.Stop().Milliseconds;
+        enterMilliseconds = Math.Max(enterMilliseconds, meter.Stop().Milliseconds);
+    }
+
+    /// <summary>Goes from the hub into the games in turn and back, so many times, to see the memory stay flat after the first round.</summary>
+    public void Roam(TestApp app, IReadOnlyList<Game> games, int trips)
+    {
+        long settled = 0;
+        for (var trip = 0; trip < trips; trip++)
+        {
+            if (trip == games.Count) settled = Settled();
+            Enter(app, games[trip % games.Count]);
+            app.GoHome().Render();
+        }
+        memory = Settled();
+        growth = memory - settled;
+
+        static long Settled()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            return Environment.WorkingSet;
+        }
     }
 
     /// <summary>Draws and times every frame of some play. What the pilot spends is not counted.</summary>
@@ -51,6 +77,7 @@ public sealed class Bench
         if (frames.Count < 2 * WarmUpFrames) throw new PlaytestException($"Only {frames.Count} frames were measured.");
         var steady = frames[WarmUpFrames..];
         var whole = steady.Select(frame => frame.Game.Milliseconds + frame.Drawing.Milliseconds).ToList();
+        (string, double, double)[] roaming = growth is { } grew ? [("rss_growth_mb", grew >> 20, FlatMegabytes)] : [];
         return
         [
             ("sim_p99_ms", Percentile(steady.Select(frame => frame.Game.Milliseconds), 99), 2),
@@ -59,6 +86,7 @@ public sealed class Bench
             ("alloc_bytes_per_frame", Math.Round(steady.Average(frame => frame.Game.Bytes + frame.Drawing.Bytes)), 2048),
             ("enter_ms", Math.Round(enterMilliseconds), 1000),
             ("rss_mb", memory >> 20, 350),
+            .. roaming,
         ];
     }
 

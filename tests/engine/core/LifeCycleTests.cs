@@ -40,6 +40,30 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void An_object_is_created_when_first_active_and_after_that_only_switched_on_and_off()
+    {
+        Node parent = null!;
+        using var app = TestApp.Bare(scene =>
+        {
+            parent = scene.Child("Parent");
+            parent.Active = false;
+            parent.Child("Child").Add(new Probe(diary));
+        });
+        app.Frames(2);
+        Assert.Empty(diary);
+
+        parent.Active = true;
+        Assert.Equal(["create", "enable"], diary);
+        app.Frame(0.02f);
+        parent.Active = false;
+        app.Frame(0.02f);
+        parent.Active = true;
+        app.Frame(0.02f);
+
+        Assert.Equal("create enable start step frame animate after disable enable step frame animate after", string.Join(' ', diary));
+    }
+
+    [Fact]
     public void What_is_destroyed_lasts_the_frame_and_is_then_forgotten_by_statics_and_signals()
     {
         using var app = TestApp.Bare(scene => scene.Child("A").Child("B").Add(new Probe(diary)));

@@ -18,6 +18,26 @@ public class ControlTests
     }
 
     [Fact]
+    public void The_arrows_and_WASD_lean_the_joystick_as_a_press_on_it_would()
+    {
+        Joystick stick = null!;
+        using var app = TestApp.Bare(scene => stick = scene.Canvas().Add("Stick", new Joystick()).Sized(300, 300));
+        app.Press(Key.D).Press(Key.Up).Frames(1);
+        Assert.Equal(new(1, 1), Input.Axis);
+        Assert.Equal(stick.Radius, stick.Knob.Node.LocalPosition.Length(), 0.01f);
+
+        app.Press(Key.Left).Frames(1);
+        Assert.Equal(new(0, 1), Input.Axis);
+
+        app.Press(new Vector2(640, 360)).Frames(1).MoveTo(new(610, 360)).Frames(1);
+        Assert.Equal(new(-0.5f, 1), Input.Axis);
+
+        app.Release().Release(Key.D).Release(Key.Up).Release(Key.Left).Frames(1);
+        Assert.Equal(default, Input.Axis);
+        Assert.Equal(default, stick.Knob.Node.LocalPosition);
+    }
+
+    [Fact]
     public void A_slider_follows_a_drag_to_its_end_and_reports_only_the_players_moves()
     {
         Slider slider = null!;

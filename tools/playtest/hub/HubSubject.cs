@@ -5,9 +5,19 @@ using Pellivane.Shell;
 namespace Pellivane.Playtest;
 
 /// <summary>The hub, with the loading screens, the ads and the other services' screens.</summary>
-public sealed class HubSubject : Subject
+public sealed class HubSubject : Subject, IBenchmark
 {
+    /// <summary>The trips between the hub and the games over which the memory must stay flat.</summary>
+    const int Trips = 50;
+
     public override string Name => "hub";
+
+    public void Bench(Bench bench)
+    {
+        using var app = TestApp.Start(new TestSetup { Prefs = { ["GoldAmount"] = 1250 } }).Seconds(2);
+        bench.Roam(app, [.. GameInfo.All.Select(info => info.Game)], Trips);
+        bench.Measure(app, () => app.Seconds(5));
+    }
 
     public override void TakeShots(Album album)
     {
