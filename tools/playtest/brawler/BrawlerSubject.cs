@@ -46,7 +46,9 @@ public sealed class BrawlerSubject : GameSubject
             if (!won && !options.Idle && tries < Tries) continue;
 
             var hero = BrawlerPilot.Hero;
-            var notes = $"try {tries} hero {Progress.HeroLevel} hp {hero.currentHp / hero.totalHp:0%}{(hero.isRevival ? " revived" : "")}";
+            var stalled = won || BrawlerPilot.Hero is { isDie: true, isRevival: true } || options.Idle ? "" : $" stalled in {BrawlerPilot.Standing()}";
+            if (stalled != "" && Environment.GetEnvironmentVariable("STALLSHOT") is { } shot) app.Shot($"{shot}-{level}.png");
+            var notes = $"try {tries}{stalled} hero {Progress.HeroLevel} hp {hero.currentHp / hero.totalHp:0%}{(hero.isRevival ? " revived" : "")}";
             return new(level, won, Time.RealNow - began, $"{notes} coins {GamePlayManager.instance.coinGetFromLevel}", pilot.Shortfall);
         }
     }
@@ -105,6 +107,7 @@ public sealed class BrawlerSubject : GameSubject
         if (level == 1 && pilot.Play()) album.Take(app.Seconds(0.4f), "level-01-door");
 
         bool IsBeingHit(Enemy mob) =>
-            (mob.isBoss || !BrawlerGame.IsBossLevel(level)) && mob.Node.GetBelow<SortGroup>()!.Finish == Pellivane.Engine.Finish.Silhouette;
+            (mob.isBoss || !BrawlerGame.IsBossLevel(level)) && mob.Node is { IsDestroyed: false }
+            && mob.Node.GetBelow<SortGroup>() is { Finish: Pellivane.Engine.Finish.Silhouette };
     }
 }
