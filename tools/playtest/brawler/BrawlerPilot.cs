@@ -21,9 +21,9 @@ public sealed class BrawlerPilot(TestApp app)
     /// <summary>Where the fight stands: the stage, the hero, and each mob that holds it up.</summary>
     public static string Standing()
     {
-        var mobs = string.Join(", ", Level.enemies.Select(mob => $"{mob.GetType().Name} {mob.hp:0}hp at {mob.Node.X:0.0},{mob.Node.Y:0.0} t{mob.t} atk{mob.isReadyAttack} stun{mob.isStun} f{mob.Facing} vx{mob.Node.Body.VelocityX}"));
+        var mobs = string.Join(", ", Level.enemies.Select(mob => $"{mob.GetType().Name} {mob.hp:0}hp at {mob.Node.X:0.0},{mob.Node.Y:0.0}"));
         var rows = Level.Stage.dataEnemies.Sum(row => row.Num);
-        return $"scale{Time.Scale} hv{Hero.Node.Body.Velocity} stage {Level.currentState}{(Level.isFighting ? "" : " cleared")} hero at {Hero.Node.X:0.0},{Hero.Node.Y:0.0} {rows} to come [{mobs}]";
+        return $"stage {Level.currentState}{(Level.isFighting ? "" : " cleared")} hero at {Hero.Node.X:0.0},{Hero.Node.Y:0.0} {rows} to come [{mobs}]";
     }
 
     /// <summary>Plays the open level until it is decided, or until something comes, and tells whether it is won.</summary>

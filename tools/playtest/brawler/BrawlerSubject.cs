@@ -6,8 +6,8 @@ namespace Pellivane.Playtest;
 /// <summary>The brawler's sixty levels.</summary>
 public sealed class BrawlerSubject : GameSubject
 {
-    /// <summary>The share of the coins dropped that a player is taken to pick up and spend on the hero.</summary>
-    const float Thrift = 0.7f;
+    /// <summary>The share of the coins dropped that a player is taken to pick up and spend on the hero. The pilot picks up nine in ten.</summary>
+    const float Thrift = 0.85f;
 
     public override string Name => "brawler";
 
@@ -47,7 +47,6 @@ public sealed class BrawlerSubject : GameSubject
 
             var hero = BrawlerPilot.Hero;
             var stalled = won || BrawlerPilot.Hero is { isDie: true, isRevival: true } || options.Idle ? "" : $" stalled in {BrawlerPilot.Standing()}";
-            if (stalled != "" && Environment.GetEnvironmentVariable("STALLSHOT") is { } shot) app.Shot($"{shot}-{level}.png");
             var notes = $"try {tries}{stalled} hero {Progress.HeroLevel} hp {hero.currentHp / hero.totalHp:0%}{(hero.isRevival ? " revived" : "")}";
             return new(level, won, Time.RealNow - began, $"{notes} coins {GamePlayManager.instance.coinGetFromLevel}", pilot.Shortfall);
         }
