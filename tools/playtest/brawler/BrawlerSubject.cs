@@ -72,13 +72,19 @@ public sealed class BrawlerSubject : GameSubject
         app.GoHome();
     }
 
+    /// <summary>Times the boss stage of level 55, on the first seed on which the hero comes to it with his revival unspent.</summary>
     public override void Bench(Bench bench)
     {
-        using var app = TestApp.Start(Before(55));
-        bench.Enter(app, Game);
-        var pilot = new BrawlerPilot(app.Click("Fight"));
-        pilot.Play(until: () => GamePlayManager.instance.Level.currentState == 3);
-        bench.Measure(app, () => pilot.Play());
+        for (var seed = 1; ; seed++)
+        {
+            using var app = TestApp.Start(Before(55) with { Seed = seed });
+            bench.Enter(app, Game);
+            var pilot = new BrawlerPilot(app.Click("Fight"));
+            pilot.Play(until: () => GamePlayManager.instance.Level.currentState == 3);
+            if (BrawlerPilot.Hero.isRevival && seed < Tries) continue;
+            bench.Measure(app, () => pilot.Play());
+            return;
+        }
     }
 
     public override void TakeShots(Album album)
