@@ -134,9 +134,13 @@ public sealed class BrawlerPilot(TestApp app)
         var lastWall = titan.wallEnterNumber % 2 == 0 ? heading : -heading;
         var isComing = gap * heading < 0 && MathF.Abs(gap) < 9;
         var isUp = Hero.Node.Y > Level.Stage.Point1.Y + 3;
-        if (isUp && Hero.onGround && (isComing || MathF.Abs(gap) < 3)) legs.Steer(0);
+        var perch = PerchNear(lastWall > 0 ? Level.Stage.Point2.X : Level.Stage.Point1.X);
+
+        // Bound for a wall that will only turn it back, it would meet him on the way there.
+        var willReturn = heading == lastWall && titan.wallEnterNumber < 2 && MathF.Abs(perch.X - Hero.Node.X) > 1.5f;
+        if (isUp && Hero.onGround && (isComing || MathF.Abs(gap) < 3 || willReturn)) legs.Steer(0);
         else if (!isUp && isComing && MathF.Abs(gap) < 6.5f) legs.Vault(gap);
-        else legs.GoTo(PerchNear(lastWall > 0 ? Level.Stage.Point2.X : Level.Stage.Point1.X));
+        else legs.GoTo(perch);
     }
 
     static Vector2 PerchNear(float x) => Level.Node.Children
