@@ -3,7 +3,8 @@ namespace Obrindel;
 /// <summary>The box in front of the hero that his weapon reaches; it keeps his list of the mobs in it.</summary>
 public sealed class PlayerRangeAttack : Component
 {
-    static readonly Vector2 offSetDefault = new(1.05f, 1), sizeDefault = new(1.1f, 1.4f);
+    // It starts inside his body, so that a mob that he stands in is still in reach: fighters walk through one another.
+    static readonly Vector2 offSetDefault = new(0.8f, 1), sizeDefault = new(1.6f, 1.4f);
     static readonly Vector2 offSetCrossBow = new(5.57f, 4.2f), sizeCrossBow = new(12.85f, 10);
     static readonly Vector2 sizeSword = new(1.707f, 1.54825f);
 

@@ -5,6 +5,9 @@ public sealed class EnemyAnim : Component
 {
     public const string Idle = "Idle", Walk = "Walk", Attack = "Attack", Stun = "Stun", Hit = "Hit", Dead = "Dead";
 
+    /// <summary>Where the health bar of a flying mob hangs, under its feet.</summary>
+    public const float UnderFlier = -0.5f;
+
     const int ActLayer = 1, FlinchLayer = 2;
     const float FlashSeconds = 0.08f;
 
@@ -44,7 +47,8 @@ public sealed class EnemyAnim : Component
     {
         flashEnds = Time.Now + FlashSeconds;
         parHit.Play();
-        var over = enemy.Node.Position + new Vector2(Dice.Cosmetic.Range(-0.5f, 0.5f), MathF.Min(enemy.Size.Y, 2.4f) + 0.6f);
+        var height = enemy.enemyType == EnemyType.BossFly ? UnderFlier - 0.6f : MathF.Min(enemy.Size.Y, 2.4f) + 0.6f;
+        var over = enemy.Node.Position + new Vector2(Dice.Cosmetic.Range(-0.5f, 0.5f), height);
         Effects.Text(over, $"{damage:0}", isFatal ? Palette.Gold : Color.White, isFatal ? 0.72f : 0.5f);
         if (isFatal) Effects.Ring(enemy.Center, 2.4f, Color.White);
     }

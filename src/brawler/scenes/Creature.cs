@@ -64,7 +64,8 @@ sealed class Creature(Node mob, string name)
         mob.Trigger("Range", KeyLayer.Threat, new(reach / 2 - 0.1f, height / 2), new(reach + 0.2f, height), KeyTag.EnemyRangeAttack)
             .Add(new EnemyRangeAttack { enemy = rules });
 
-        var bar = mob.Child("Health", 0, size.Y + 0.55f);
+        // What flies high has its bar beneath it, clear of the HUD.
+        var bar = mob.Child("Health", 0, rules.enemyType == EnemyType.BossFly ? EnemyAnim.UnderFlier : size.Y + 0.55f);
         var frame = bar.Child("Frame").Scaled(rules.isBoss ? 2 : 1);
         frame.Show(Art.Thing("bar"), Art.BarOrder);
         bar.Add(new HealthBar { hpbar2 = Fill(frame, Palette.Spark), hpbar1 = Fill(frame, Palette.Red) }).Hide();

@@ -125,6 +125,22 @@ public sealed class ColliderTests : PhysicsScene
         Near(1.37f, hero.Node.Position.Y);
     }
 
+    [Theory]
+    [InlineData(1.62f, -20f, -0.5f)]
+    [InlineData(1.7f, -30f, -0.5f)]
+    [InlineData(6, -60f, 2.5f)]
+    public void A_fast_fall_lands_on_a_one_way_platform_only_if_the_feet_were_over_it(float feet, float falling, float ends)
+    {
+        (Physics.Gravity, Time.Step) = (new(0, -40), 0.005f);
+        Block(0, -1, 40, 1);
+        Block(1.5f, 2.4f, 3, 0.2f).OneWay = true;
+        var hero = Scene.Child("hero", 0.04f, feet);
+        hero.Add(new BoxCollider { Offset = new(0, 0.95f), Size = new(0.6f, 1.9f), Friction = 0 });
+        hero.Add(new Body { FreezeRotation = true }).VelocityY = falling;
+        App.Seconds(1);
+        Near(ends, hero.Position.Y, 0.05f);
+    }
+
     [Fact]
     public void Queries_give_the_nearest_hit_on_their_layers_and_see_triggers_and_fresh_moves()
     {

@@ -18,6 +18,14 @@ public sealed class BrawlerPilot(TestApp app)
 
     static LevelControl Level => GamePlayManager.instance.Level;
 
+    /// <summary>Where the fight stands: the stage, the hero, and each mob that holds it up.</summary>
+    public static string Standing()
+    {
+        var mobs = string.Join(", ", Level.enemies.Select(mob => $"{mob.GetType().Name} {mob.hp:0}hp at {mob.Node.X:0.0},{mob.Node.Y:0.0}"));
+        var rows = Level.Stage.dataEnemies.Sum(row => row.Num);
+        return $"stage {Level.currentState}{(Level.isFighting ? "" : " cleared")} hero at {Hero.Node.X:0.0},{Hero.Node.Y:0.0} {rows} to come [{mobs}]";
+    }
+
     /// <summary>Plays the open level until it is decided, or until something comes, and tells whether it is won.</summary>
     public bool Play(Func<bool>? until = null, bool idle = false)
     {
@@ -126,9 +134,13 @@ public sealed class BrawlerPilot(TestApp app)
         var lastWall = titan.wallEnterNumber % 2 == 0 ? heading : -heading;
         var isComing = gap * heading < 0 && MathF.Abs(gap) < 9;
         var isUp = Hero.Node.Y > Level.Stage.Point1.Y + 3;
-        if (isUp && Hero.onGround && (isComing || MathF.Abs(gap) < 3)) legs.Steer(0);
+        var perch = PerchNear(lastWall > 0 ? Level.Stage.Point2.X : Level.Stage.Point1.X);
+
+        // Bound for a wall that will only turn it back, it would meet him on the way there.
+        var willReturn = heading == lastWall && titan.wallEnterNumber < 2 && MathF.Abs(perch.X - Hero.Node.X) > 1.5f;
+        if (isUp && Hero.onGround && (isComing || MathF.Abs(gap) < 3 || willReturn)) legs.Steer(0);
         else if (!isUp && isComing && MathF.Abs(gap) < 6.5f) legs.Vault(gap);
-        else legs.GoTo(PerchNear(lastWall > 0 ? Level.Stage.Point2.X : Level.Stage.Point1.X));
+        else legs.GoTo(perch);
     }
 
     static Vector2 PerchNear(float x) => Level.Node.Children

@@ -6,8 +6,8 @@ namespace Pellivane.Playtest;
 /// <summary>The brawler's sixty levels.</summary>
 public sealed class BrawlerSubject : GameSubject
 {
-    /// <summary>The share of the coins dropped that a player is taken to pick up and spend on the hero.</summary>
-    const float Thrift = 0.7f;
+    /// <summary>The share of the coins dropped that a player is taken to pick up and spend on the hero. The pilot picks up nine in ten.</summary>
+    const float Thrift = 0.85f;
 
     public override string Name => "brawler";
 
@@ -46,7 +46,8 @@ public sealed class BrawlerSubject : GameSubject
             if (!won && !options.Idle && tries < Tries) continue;
 
             var hero = BrawlerPilot.Hero;
-            var notes = $"try {tries} hero {Progress.HeroLevel} hp {hero.currentHp / hero.totalHp:0%}{(hero.isRevival ? " revived" : "")}";
+            var stalled = won || BrawlerPilot.Hero is { isDie: true, isRevival: true } || options.Idle ? "" : $" stalled in {BrawlerPilot.Standing()}";
+            var notes = $"try {tries}{stalled} hero {Progress.HeroLevel} hp {hero.currentHp / hero.totalHp:0%}{(hero.isRevival ? " revived" : "")}";
             return new(level, won, Time.RealNow - began, $"{notes} coins {GamePlayManager.instance.coinGetFromLevel}", pilot.Shortfall);
         }
     }
@@ -71,13 +72,19 @@ public sealed class BrawlerSubject : GameSubject
         app.GoHome();
     }
 
+    /// <summary>Times the boss stage of level 55, on the first seed on which the hero comes to it with his revival unspent.</summary>
     public override void Bench(Bench bench)
     {
-        using var app = TestApp.Start(Before(55));
-        bench.Enter(app, Game);
-        var pilot = new BrawlerPilot(app.Click("Fight"));
-        pilot.Play(until: () => GamePlayManager.instance.Level.currentState == 3);
-        bench.Measure(app, () => pilot.Play());
+        for (var seed = 1; ; seed++)
+        {
+            using var app = TestApp.Start(Before(55) with { Seed = seed });
+            bench.Enter(app, Game);
+            var pilot = new BrawlerPilot(app.Click("Fight"));
+            pilot.Play(until: () => GamePlayManager.instance.Level.currentState == 3);
+            if (BrawlerPilot.Hero.isRevival && seed < Tries) continue;
+            bench.Measure(app, () => pilot.Play());
+            return;
+        }
     }
 
     public override void TakeShots(Album album)
@@ -105,6 +112,7 @@ public sealed class BrawlerSubject : GameSubject
         if (level == 1 && pilot.Play()) album.Take(app.Seconds(0.4f), "level-01-door");
 
         bool IsBeingHit(Enemy mob) =>
-            (mob.isBoss || !BrawlerGame.IsBossLevel(level)) && mob.Node.GetBelow<SortGroup>()!.Finish == Pellivane.Engine.Finish.Silhouette;
+            (mob.isBoss || !BrawlerGame.IsBossLevel(level)) && mob.Node is { IsDestroyed: false }
+            && mob.Node.GetBelow<SortGroup>() is { Finish: Pellivane.Engine.Finish.Silhouette };
     }
 }

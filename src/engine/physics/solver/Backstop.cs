@@ -40,7 +40,10 @@ sealed class Backstop(SolverWorld world, ContactRules rules)
         else rigid.TakeBack(runs ? overshoot - Maths.MoveTowards(Vector2.Zero, along, rigid.Thickness) : overshoot);
     }
 
-    /// <summary>A body that spins, or touches already, can still swing through, so its centre is kept on this side.</summary>
+    /// <summary>
+    /// A body that spins, or touches already, can still swing through, so its centre is kept on this side. Not of a one-way
+    /// platform: the outline lands on that, and a centre over its top is no sign that the feet are.
+    /// </summary>
     void StopCenter(Rigid rigid)
     {
         var center = rigid.Solver.WorldCenter;
@@ -50,21 +53,21 @@ sealed class Backstop(SolverWorld world, ContactRules rules)
         {
             if (piece.Owner().IsTrigger || !piece.TestPoint(ref center)) continue;
             var core = Convex.Circle(center.ToEngine(), rigid.Thickness / 4);
-            if (FirstCrossing(piece.Owner(), core, travel, 0) is { } crossing) rigid.TakeBack(crossing.Overshoot);
-            else if (FirstCrossing(piece.Owner(), Convex.Circle(center.ToEngine(), -Bite), travel, 0) != null)
+            if (FirstCrossing(piece.Owner(), core, travel, 0, oneWay: false) is { } crossing) rigid.TakeBack(crossing.Overshoot);
+            else if (FirstCrossing(piece.Owner(), Convex.Circle(center.ToEngine(), -Bite), travel, 0, oneWay: false) != null)
                 rigid.TakeBack(travel);
             return;
         }
     }
 
     /// <summary>The first surface that a shape, given where it ended up, went into by more than a harmless depth.</summary>
-    Crossing? FirstCrossing(Collider mover, in Convex shape, Vector2 ownTravel, float harmless)
+    Crossing? FirstCrossing(Collider mover, in Convex shape, Vector2 ownTravel, float harmless, bool oneWay = true)
     {
         Crossing? first = null;
         var swept = shape.Bounds.Union(shape.Bounds.Moved(-ownTravel)).Grown(Outline.Skin);
         foreach (var piece in finder.Near(swept))
         {
-            if (!Stops(piece.Owner(), mover)) continue;
+            if (!Stops(piece.Owner(), mover) || (!oneWay && piece.Owner().OneWay)) continue;
             var (obstacle, surface) = (piece.Owner().Rigid!, Convex.Of(piece, skin: true));
             if (!swept.Overlaps(surface.Bounds)) continue;
             var travel = ownTravel - obstacle.Travel;

@@ -1,0 +1,158 @@
+using Pellivane.Kit;
+
+namespace Obrindel.Tests;
+
+public class BattleTests
+{
+    static LevelControl Level => GamePlayManager.instance.Level;
+
+    static Player Hero => World.Find<Player>()!;
+
+    [Fact]
+    public void A_stage_is_cleared_once_and_only_after_it_began()
+    {
+        using var app = Fight(TestApp.Start());
+        foreach (var stage in Level.dataStates) stage.dataEnemies.Clear();
+        Post(EventID.EnemyDie);
+        app.Seconds(0.5f);
+        Assert.Equal((1, false), (Level.currentState, Level.isFighting));
+
+        Level.OnGoState();
+        Enemy[] both = [Spawn(MobKind.Zombie), Spawn(MobKind.Piglet)];
+        app.Frames(2);
+        foreach (var mob in both) mob.ChangeHp(1000);
+
+        app.Seconds(1.6f);
+        Assert.Equal((2, false), (Level.currentState, Level.isFighting));
+    }
+
+    [Theory]
+    [InlineData(5, 6)]
+    [InlineData(60, 60)]
+    public void A_win_opens_the_next_level_even_for_a_player_who_goes_home(int level, int opened)
+    {
+        using var app = Fight(TestApp.Start(prefs: [(KeySave.FirstPlay, 1), (KeySave.Craft_CurrentLevel, level), (KeySave.CurrentLevelUnlocked, level)]));
+        Post(EventID.PlayerWin);
+        app.Restart();
+        Assert.Equal(opened, Progress.Unlocked);
+    }
+
+    [Theory]
+    [InlineData(EventID.PlayerWin)]
+    [InlineData(EventID.DameToPlayer)]
+    public void A_hero_who_has_won_or_died_takes_no_more_hits(EventID first)
+    {
+        using var app = Fight(TestApp.Start());
+        var deaths = 0;
+        EventDispatcher.Instance.RegisterListener(EventID.PlayerDie, (_, _) => deaths++, GamePlayManager.instance);
+        Post(first, 1e6f);
+        var left = Hero.currentHp;
+
+        Post(EventID.DameToPlayer, 10f);
+        Post(EventID.BotHitPlayer, 1e6f);
+
+        Assert.Equal((left, first == EventID.DameToPlayer ? 1 : 0), (Hero.currentHp, deaths));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-0.05f)]
+    [InlineData(-6f)]
+    public void A_jump_from_the_ground_always_lifts_him_at_the_same_speed(float falling)
+    {
+        using var app = Fight(TestApp.Start());
+        app.Until(() => Hero.onGround);
+        Hero.Node.Body.VelocityY = falling;
+        Hero.Jump();
+        Assert.Equal(13, Hero.Node.Body.VelocityY, 3);
+    }
+
+    [Fact]
+    public void A_mob_that_the_hero_stands_in_is_within_his_reach()
+    {
+        using var app = Fight(TestApp.Start());
+        app.Until(() => Hero.onGround);
+        var mob = Spawn(MobKind.Zombie, hp: 1000);
+        mob.Node.Position = Hero.Node.Position - new Vector2(0.1f * Hero.Facing, 0);
+        app.Frames(3);
+        Hero.Attack();
+        Assert.True(app.Comes(() => mob.hp < 1000, within: 1));
+    }
+
+    [Fact]
+    public void A_ghost_whose_volley_is_broken_off_flies_on()
+    {
+        using var app = Fight(TestApp.Start());
+        var ghost = (Ghost)Spawn(MobKind.Ghost, boss: true);
+        ghost.timeLapseShot = Gunner.VolleyGap;
+        app.Frames(2);
+        Assert.True(ghost.isShotting);
+
+        ghost.BreakOff();
+        app.Frames(1);
+        var x = ghost.Node.X;
+        app.Seconds(0.5f);
+        Assert.False(ghost.isShotting);
+        Assert.NotEqual(x, ghost.Node.X);
+    }
+
+    [Fact]
+    public void A_keg_that_is_killed_while_its_fuse_burns_drops_its_coins_once()
+    {
+        using var app = Fight(TestApp.Start());
+        var keg = (Quorrin)Spawn(MobKind.Quorrin);
+        app.Frames(2);
+        keg.isReadyAttack = true;
+        keg.Attack();
+        app.Seconds(1.2f);
+        keg.ChangeHp(1000);
+        var dropped = World.FindAll<Coin>().Count();
+
+        app.Seconds(2);
+        Assert.InRange(dropped, 1, 4);
+        Assert.Equal(dropped, World.FindAll<Coin>().Count());
+    }
+
+    [Fact]
+    public void A_shot_that_misses_is_gone_once_well_outside_the_level()
+    {
+        using var app = Fight(TestApp.Start());
+        var archer = (Skeleton)Spawn(MobKind.Skeleton);
+        archer.arrow.Spawn(new(Level.extent.Right - 1, Level.extent.Top + 5)).Need<Arrow>().Shot(isLeft: false, 5);
+        Assert.Single(World.FindAll<Arrow>());
+        app.Seconds(3);
+        Assert.Empty(World.FindAll<Arrow>());
+    }
+
+    [Fact]
+    public void A_fireball_aimed_from_straight_above_the_hero_falls_on_him()
+    {
+        using var app = Fight(TestApp.Start());
+        app.Until(() => Hero.onGround);
+        var ghost = (Ghost)Spawn(MobKind.Ghost, boss: true);
+        ghost.fireball.Spawn(Hero.Center + new Vector2(0, 3)).Need<Fireball>().Shot(isLeft: true, 7, Hero.Center);
+        Assert.True(app.Comes(() => Hero.currentHp == Hero.totalHp - 7, within: 1));
+    }
+
+    [Fact]
+    public void The_listeners_of_a_mob_that_is_gone_leave_the_bus_quietly()
+    {
+        using var app = Fight(TestApp.Start());
+        var mob = Spawn(MobKind.Zombie);
+        app.Frames(2);
+        mob.Node.Destroy();
+        var logged = app.Frames(1).LogLines.Count;
+
+        Post(EventID.PlayerDie);
+        Post(EventID.PlayerRevival);
+
+        Assert.Empty(app.Frames(1).LogLines.Skip(logged));
+    }
+
+    static Enemy Spawn(MobKind kind, float hp = 10, bool boss = false) =>
+        Level.SpawnEnemy(new DataEnemy { EnemyID = (int)kind, hp = hp, atk = 1, isBoss = boss });
+
+    static TestApp Fight(TestApp app) => app.Enter(Game.Brawler).Click("Fight").Until(() => app.Offers("Pause")).Frames(2);
+
+    static void Post(EventID happening, object? payload = null) => GamePlayManager.instance.PostEvent(happening, payload);
+}
