@@ -21,14 +21,18 @@ dotnet build -c Release -v quiet
 dotnet format --verify-no-changes --no-restore
 dotnet test -c Release --no-build -maxcpucount:3
 
-# One playtest a line, run side by side. Each prints its last line, or all of them if it fails.
+# One playtest a line, run side by side, the longest first. Each prints its last line, or all of them if it fails.
 output=$(mktemp -d)
 trap 'rm -rf "$output"' EXIT
+games=(brawler ragdoll archery jetpack tank)
 {
-  for game in archery jetpack ragdoll tank; do
+  for game in "${games[@]}"; do
     echo "levels $game"
-    echo "levels $game --idle --level 1"
     echo "monkey $game --minutes 2"
+    echo "levels $game --idle --level 1"
+  done
+  for subject in brawler archery jetpack tank hub fixture; do
+    echo "shots $output/shots $subject"
   done
   echo "monkey hub --minutes 10"
   echo "sounds $output/sounds"
