@@ -215,4 +215,77 @@ public class ServiceTests
         Assert.True(Wealth() > before);
         Assert.Equal(0, Prefs.GetInt(PrefKeys.FreeSpin));
     }
+
+    [Theory]
+    [InlineData("https://example.com/more", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("not a link", false)]
+    public void Only_web_links_from_the_server_are_opened(string link, bool opened)
+    {
+        using var server = new LoopbackServer(_ => $$$"""{"fake":0,"version":{"name":"0.0.1","link":"{{{link}}}"}}""");
+        using var app = Menu(server);
+        app.Await(() => StartManager.Instance.linkmoreGame == link);
+        var asked = new List<Uri>();
+        Links.Opener = page =>
+        {
+            asked.Add(page);
+            return true;
+        };
+        PastCalendar(app).Click("More games").Frames(2);
+        Assert.Equal(opened, asked.Count == 1);
+    }
+
+    [Fact]
+    public void A_stored_moment_that_is_no_date_counts_as_none()
+    {
+        using var app = TestApp.Start(prefs: [(PrefKeys.SpinWait, 100), (PrefKeys.SpinWaitStoredAt, "31.12.2029 kl. 25"), ("FIRSTTIME", 1)]);
+        app.Enter(Game.Ragdoll);
+        PastCalendar(app);
+        Prefs.SetInt(PrefKeys.FreeSpin, 0);
+        app.Click("WHEEL").Seconds(0.3f);
+        Assert.Contains(app.Texts, text => text is "FREE 01:39" or "FREE 01:38");
+    }
+
+    [Fact]
+    public void The_pushed_gift_is_paid_once_a_push_when_the_publisher_turns_it_on()
+    {
+        using var app = TestApp.Start().Enter(Game.Ragdoll);
+        PastCalendar(app).Seconds(3);
+        var push = World.Find<CheckPushReward>()!;
+        Assert.Equal((false, false), (push.onOff, app.Offers("COLLECT")));
+
+        push.remote = new(true, new Dictionary<string, object>
+        {
+            ["OnOffPushReward"] = true, ["pushNumber"] = 3, ["CoinReward"] = 750, ["Country"] = "-1", ["Level"] = -1, ["LastDayOpen"] = -1,
+        });
+        var paid = new List<int>();
+        for (var time = 0; time < 2; time++)
+        {
+            var gold = app.Gold;
+            push.HandleRemoteSettings(wasUpdatedFromServer: true, settingsChanged: true, serverResponse: 200);
+            var checking = push.Run(push.CheckStep());
+            app.Until(() => checking.IsDone).Seconds(0.5f);
+            if (app.Offers("COLLECT")) app.Click("COLLECT").Seconds(0.5f);
+            paid.Add(app.Gold - gold);
+        }
+        Assert.Equal([750, 0], paid);
+
+        push.HandleRemoteSettings(wasUpdatedFromServer: true, settingsChanged: true, serverResponse: 500);
+        Assert.Equal((false, true, -1), (push.onOff, push.Rewarded, push.pushNum));
+    }
+
+    [Fact]
+    public void The_share_bonus_pays_fifty_coins_once_a_share()
+    {
+        using var app = TestApp.Start().Enter(Game.Ragdoll);
+        PastCalendar(app);
+        var share = World.Find<StartManager>()!.Node.Add(new ShareManager { blockShare = World.Find<StartManager>()!.Node.Child("Cover") });
+        var gold = app.Gold;
+        share.resetInvite_Share(true);
+        share.AddCoinOnShare();
+        share.AddCoinOnShare();
+        app.Seconds(0.5f);
+        Assert.Equal((gold + 50, 0, false), (app.Gold, Prefs.GetInt(PrefKeys.SharePending), ShareManager.share));
+    }
 }
