@@ -138,4 +138,33 @@ public class MenuTests
         Assert.DoesNotContain(app.Texts, text => text.Contains("sent", StringComparison.OrdinalIgnoreCase) || text.Contains("thank", StringComparison.OrdinalIgnoreCase));
         Assert.False(app.Offers("DONE"));
     }
+
+    [Fact]
+    public void The_first_rename_is_free_the_next_costs_coins_and_a_short_wallet_keeps_the_name()
+    {
+        using var app = Menu(prefs: ("GoldAmount", 600));
+        TakeToday(app);
+        var names = new List<(string, int)>();
+        foreach (var name in new[] { "Ann", "Bo", "Cy" })
+        {
+            app.Click("Profile").Seconds(0.4f).Click("Change name").TypeIn(name).Click("Rename").Seconds(0.3f);
+            names.Add((Prefs.GetString(PrefKeys.UserName), app.Gold));
+            app.Click("Close").Seconds(0.3f);
+        }
+        Assert.Equal([("Ann", 800), ("Bo", 300), ("Bo", 300)], names);
+    }
+
+    [Fact]
+    public void The_video_rewards_open_by_themselves_once_on_a_later_visit()
+    {
+        using var app = Menu();
+        TakeToday(app);
+        var opened = new List<bool>();
+        for (var visit = 0; visit < 3; visit++)
+        {
+            opened.Add(app.Seconds(visit == 0 ? 26 : 3.5f).Offers("CLAIM"));
+            app.GoHome().Enter(Game.Ragdoll);
+        }
+        Assert.Equal([false, true, false], opened);
+    }
 }
