@@ -167,4 +167,32 @@ public class MenuTests
         }
         Assert.Equal([false, true, false], opened);
     }
+
+    [Fact]
+    public void The_special_offer_takes_five_presses_a_day_and_gives_its_item_on_the_tenth()
+    {
+        using var app = Menu();
+        var pressed = new List<int>();
+        for (var day = 0; day < 3; day++)
+        {
+            TakeToday(day == 0 ? app : Later(app, 1));
+            app.Click("REWARDS").Seconds(0.6f);
+            var presses = 0;
+            while (app.Offers("Special offer") && presses < 7)
+            {
+                app.Click("Special offer").Seconds(0.1f);
+                presses++;
+            }
+            pressed.Add(presses);
+            if (day == 1)
+            {
+                var item = Prefs.GetInt(PrefKeys.SpecialKind) == 1 ? "ClowMan" : "SPORTBIKE";
+                Assert.True(Unlocks.Has(item));
+                Assert.True(app.Seconds(0.8f).Shows(item == "ClowMan" ? "Unlock ClowMan Character" : "Unlock SPORTBIKE Vehicle"));
+            }
+            app.Click("Close").Seconds(0.3f);
+        }
+        Assert.Equal([5, 5, 5], pressed);
+        Assert.Equal(5, Prefs.GetInt(PrefKeys.SpecialTotal));
+    }
 }
