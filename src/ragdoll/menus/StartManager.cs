@@ -64,7 +64,17 @@ public sealed partial class StartManager : Component
 
     public void SetGiftCoin(int coin) => (giftcoin, txtGiftCoin.Text) = (coin, $"+{coin}");
 
-    public void PanelGift(bool onoff) => panelGift.Visible = onoff;
+    public void PanelGift(bool onoff)
+    {
+        if (onoff) OpenByItself(panelGift.Show);
+        else panelGift.Hide();
+    }
+
+    /// <summary>
+    /// Opens a panel that the player did not ask for once nothing else covers the menu, so that two never stack: the calendar,
+    /// a newer version and the video rewards may all want to come up in the first second.
+    /// </summary>
+    public void OpenByItself(Action open) => Run(WhenClear(open));
 
     public void GetGift()
     {
@@ -83,7 +93,11 @@ public sealed partial class StartManager : Component
             Prefs.SetString(PrefKeys.UserName, txtName.Text = signedIn);
             Prefs.Save();
         }
-        else if (Time.RealNow > 20) (txtName.Text, PanelChangeName.Visible) = (Guest, true);
+        else if (Time.RealNow > 20)
+        {
+            txtName.Text = Guest;
+            OpenByItself(PanelChangeName.Show);
+        }
     }
 
     public void AnimNotEnoughCoin() => coinHUD.WarnOfShortfall();
@@ -116,10 +130,18 @@ public sealed partial class StartManager : Component
     {
         if (Time.RealNow < 15) Prefs.SetInt(PrefKeys.VideoPanelShown, 0);
         else if (Time.RealNow > 25 && Prefs.GetInt(PrefKeys.VideoPanelShown) == 0)
-        {
-            ShowPanelDailyVideo();
-            Prefs.SetInt(PrefKeys.VideoPanelShown, 1);
-        }
+            OpenByItself(() =>
+            {
+                ShowPanelDailyVideo();
+                Prefs.SetInt(PrefKeys.VideoPanelShown, 1);
+                Prefs.Save();
+            });
         Prefs.Save();
+    }
+
+    static IEnumerable<Wait> WhenClear(Action open)
+    {
+        while (World.FindAll<Blocker>().Count > 0) yield return Wait.Frame;
+        open();
     }
 }

@@ -71,6 +71,6 @@ public sealed class CheckMaps_Main : Component
         offeredVersion = GetNumbleOnStringVS(Version("name")) ?? 0;
         if (offeredVersion <= OwnVersion || offeredVersion <= Prefs.GetInt(PrefKeys.SkippedVersion)) return;
         (title.Text, content.Text) = (Version("title") ?? "", Version("content") ?? "");
-        After(1, panelupdate.Show, realTime: true);
+        After(1, () => StartManager.Instance.OpenByItself(panelupdate.Show), realTime: true);
     }
 }

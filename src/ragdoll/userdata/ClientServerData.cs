@@ -69,7 +69,7 @@ public sealed partial class ClientServerData : Component
         {
             Prefs.SetInt(PrefKeys.LookedUp, 1);
             if (user.dataResponse.DeviceId != DataFolder.DeviceId) Run(CreateDataUserToServer());
-            else if (PanelGetData.IsAlive()) PanelGetData.Show();
+            else if (PanelGetData.IsAlive()) StartManager.Instance.OpenByItself(PanelGetData.Show);
         }
         Prefs.Save();
     }

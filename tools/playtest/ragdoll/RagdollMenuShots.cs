@@ -51,7 +51,7 @@ static class RagdollMenuShots
         using var server = new LoopbackServer(_ =>
             """{"fake":1,"version":{"name":"9.0.0","title":"Six more maps","content":"A newer version is out, with more to fall down."}}""");
         using var app = TestApp.Start(new TestSetup { Files = { ["settings.json"] = $$"""{"switchesUrl":"{{server.Address}}"}""" } });
-        app.Enter(Game.Ragdoll).Await(() => app.Offers("SKIP") || app.Offers("DAY 1")).Click("Close").Await(() => app.Offers("SKIP"));
+        app.Enter(Game.Ragdoll).Await(() => app.Offers("DAY 1")).Seconds(0.5f).Click("Close").Await(() => app.Offers("SKIP"));
         album.Take(app.Seconds(0.5f), "menu-update");
         album.Take(app.Click("LATER").Seconds(2), "menu-review-mode");
         StartManager.Instance.SetGiftCoin(750);

@@ -73,8 +73,11 @@ public sealed class DailyManager : Component
 
         // Until the week's character is won, a reward has to be taken before it can be doubled.
         btnX2.Interactable = dayCount == Days || Unlocks.Has(ButtonGetCoin_Daily.Character);
-        winDaily.show();
-        (BadLogic.pause, Time.Scale) = (true, 0);
+        StartManager.Instance.OpenByItself(() =>
+        {
+            winDaily.show();
+            (BadLogic.pause, Time.Scale) = (true, 0);
+        });
     }
 
     void MarkTaken()
