@@ -31,7 +31,7 @@ games=(brawler ragdoll archery jetpack tank)
     echo "monkey $game --minutes 2"
     echo "levels $game --idle --level 1"
   done
-  for subject in brawler archery jetpack tank hub fixture; do
+  for subject in brawler ragdoll archery jetpack tank hub fixture; do
     echo "shots $output/shots $subject"
   done
   echo "monkey hub --minutes 10"
