@@ -65,6 +65,9 @@ public sealed class RagdollSubject : GameSubject
     {
         using var app = TestApp.Start(Veteran);
         bench.Enter(app, Game);
+
+        // The menu plays a crash of its own behind the title, and that counts as much as the heaviest map.
+        bench.Measure(app, () => app.Seconds(8));
         var pilot = new RagdollPilot(app).Visit(LevelCount - 1).Board("TRUCK").Launch();
         bench.Measure(app, () => pilot.Tumble(bailOut: true));
     }
