@@ -1,0 +1,102 @@
+using Vorpane;
+
+namespace Pellivane.Playtest.ObstacleRun;
+
+/// <summary>
+/// A runner who knows the course: he holds the keys that the level's route says at the places that it names, and waits where
+/// it tells him for a moving piece to come round. He looks and acts ten times a second.
+/// </summary>
+public sealed class ObstacleRunPilot(TestApp app)
+{
+    /// <summary>Longer than the slowest level takes.</summary>
+    const float LongestRace = 200;
+
+    Route route = null!;
+    int next;
+    Key held = Key.Right;
+
+    static GameManager Run => GameManager.instance;
+
+    public PlayerController Hero => World.Find<PlayerController>()!;
+
+    /// <summary>Goes from the menu into a level, through the level pages.</summary>
+    public void Open(int level)
+    {
+        app.Click("PLAY");
+        TurnTo(level);
+        app.Click($"Level {level}").Until(() => Run.IsGamePlay() && app.Scene == ObstacleRunGame.GamePlaySceneName).Frames(2);
+    }
+
+    /// <summary>Turns the level pages to the one with a level's card.</summary>
+    public void TurnTo(int level)
+    {
+        for (var turns = 0; !app.Offers($"Level {level}") && !app.Offers($"Buy {level}") && turns < MainMenu.Pages; turns++)
+            app.Click(app.Offers("Next page") && MainMenu.Columns * (level - 1) >= 0 ? "Next page" : "Previous page").Seconds(0.4f);
+    }
+
+    /// <summary>Runs the level that is waiting until it is won or lost, or something else comes, and tells whether it was won.</summary>
+    public bool Race(bool coins, Func<bool>? until = null, bool idle = false)
+    {
+        (route, next, held) = (Route.Of(Run.currentLevel, coins), 0, Key.Right);
+        app.Fly(idle ? () => { } : Act, () => !Run.IsGamePlay() || until?.Invoke() == true, within: LongestRace);
+        foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.Shift]) app.Hold(key, false);
+        app.Frames(2);
+        if (Trace) Console.WriteLine($"coins left: {string.Join(" ", World.FindAll<Coin>().Where(coin => !coin.IsCollected).Select(coin => $"{coin.Node.X:0.0},{coin.Node.Y:0.0}"))}");
+        return Run.IsGameWin();
+    }
+
+    /// <summary>After a race: back to the start of the level, from the win table or the death that ended it.</summary>
+    public void Again()
+    {
+        if (Run.IsGameWin()) app.Until(() => app.Offers("Replay"), within: 5).Click("Replay").DismissAd();
+        else
+        {
+            app.Until(() => app.Offers("No thanks") || Run.IsGamePlay(), within: 5);
+            if (app.Offers("No thanks")) app.Click("No thanks");
+            app.Until(() => Run.IsGamePlay()).Click("Restart");
+        }
+        app.Until(() => Run.IsGamePlay() && Hero.Node.X < GameManager.startingPos.X + 1).Frames(2);
+    }
+
+    void Act()
+    {
+        var hero = Hero.Node.Position;
+        if (Trace) Console.WriteLine($"{Time.RealNow:0.0} {hero.X:0.00},{hero.Y:0.00} v {Hero.rb.Velocity.X:0.0},{Hero.rb.Velocity.Y:0.0} {(Hero.Isgrounded ? "G" : "")}{(Hero.LedgeDetection ? "L" : "")}{(Hero.IsWallSliding ? "W" : "")}{(Hero.IsRopeSliding ? "R" : "")} step {next} cubes {string.Join(" ", World.FindAll<BlueCub>().Select(cube => $"{cube.Node.X:0.00},{cube.Node.Y:0.00}"))}");
+        app.Hold(Key.Space, false).Hold(Key.Shift, false);
+        while (next < route.Steps.Count && route.Steps[next].IsDue(Hero))
+        {
+            var step = route.Steps[next];
+            if (step.Wait is { } wait && !wait())
+            {
+                held = Key.None;
+                break;
+            }
+            if (step.Action == "climb")
+            {
+                if (Hero.Isgrounded && hero.Y >= step.To)
+                {
+                    next++;
+                    continue;
+                }
+                if (Hero.Isgrounded || Hero.IsWallSliding || Hero.LedgeDetection) app.Press(Key.Space);
+                break;
+            }
+            next++;
+            if (step.Wait is not null) held = Key.Right;
+            switch (step.Action)
+            {
+                case "jump": app.Press(Key.Space); break;
+                case "slide": (held, _) = (Key.Right, app.Press(Key.Shift)); break;
+                case "stop": held = Key.None; break;
+                case "go": held = Key.Right; break;
+                case "back": held = Key.Left; break;
+                case "down": held = Key.Down; break;
+                case "up": held = Key.Up; break;
+            }
+            if (step.Action is "jump" or "slide" or "down") break;
+        }
+        foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down]) app.Hold(key, key == held);
+    }
+
+    static readonly bool Trace = Environment.GetEnvironmentVariable("PILOT_TRACE") == "1";
+}

@@ -1,0 +1,102 @@
+using System.Globalization;
+using Vorpane;
+
+namespace Pellivane.Playtest.ObstacleRun;
+
+/// <summary>
+/// The way through a level, as a runner who has played it would tell it: a line a move, in the order in which he makes them.
+/// <code>
+/// X ACTION             when he has run as far as X: jump, slide, stop, go (right), back (left), up or down
+/// X climb to=Y         jumps from wall to wall, or from the ground or a ledge, until he stands that high
+/// X,Y ACTION           when he is that far and that high
+/// &lt;X ACTION            when he has come back to X
+/// ... wait=SECONDS     first stands for so long
+/// ... board=X          first stands until a moving block is at X
+/// ... on=STATE         only once he is on the ground, a ledge or a wall, in the air, rising or falling
+/// coins: ...           only when he is out for every coin; gold: only when he races the clock
+/// </code>
+/// He holds right from the start.
+/// </summary>
+sealed class Route
+{
+    public List<RouteStep> Steps { get; } = [];
+
+    public static Route Of(int level, bool coins)
+    {
+        var route = new Route();
+        var path = Path.Combine(AppContext.BaseDirectory, "obstacle_run", "routes", $"{level:00}.txt");
+        foreach (var raw in File.ReadAllLines(path))
+        {
+            var text = raw.Split('#')[0].Trim();
+            if (text.Length == 0) continue;
+            if (text.StartsWith("coins:", StringComparison.Ordinal) || text.StartsWith("gold:", StringComparison.Ordinal))
+            {
+                if (text.StartsWith("coins:", StringComparison.Ordinal) != coins) continue;
+                text = text[(text.IndexOf(':') + 1)..].Trim();
+            }
+            route.Steps.Add(RouteStep.Parse(text, route.Steps.Count));
+        }
+        return route;
+    }
+}
+
+/// <summary>One move of a route, and the place at which it is due.</summary>
+sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>? Wait, Func<PlayerController, bool>? Holds, float To)
+{
+    public bool IsDue(PlayerController hero) =>
+        (Back ? hero.Node.X <= X : hero.Node.X >= X) && (Y is not { } height || hero.Node.Y >= height) && Holds?.Invoke(hero) != false;
+
+    public static RouteStep Parse(string text, int index)
+    {
+        var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var place = words[0].TrimStart('<').Split(',');
+        Func<bool>? wait = null;
+        Func<PlayerController, bool>? holds = null;
+        var to = float.NaN;
+        foreach (var option in words.Skip(2))
+        {
+            var (name, word) = (option.Split('=')[0], option.Split('=')[1]);
+            if (name == "to")
+            {
+                to = Number(word);
+                continue;
+            }
+            if (name == "on")
+            {
+                holds = Holding(word);
+                continue;
+            }
+            var value = Number(word);
+            wait = name switch
+            {
+                "wait" => Stand(value),
+                "board" => () => World.FindAll<BlueCub>().Any(cube => MathF.Abs(cube.Node.X - value) < 0.2f),
+                _ => throw new PlaytestException($"Step {index + 1} of the route has no option \"{name}\"."),
+            };
+        }
+        return new(Number(place[0]), place.Length > 1 ? Number(place[1]) : null, words[0][0] == '<', words[1], wait, holds, to);
+    }
+
+    static Func<PlayerController, bool> Holding(string state) => state switch
+    {
+        "ground" => hero => hero.Isgrounded,
+        "ledge" => hero => hero.LedgeDetection,
+        "wall" => hero => hero.IsWallSliding,
+        "air" => hero => !hero.Isgrounded,
+        "rise" => hero => !hero.Isgrounded && hero.rb.VelocityY > 0,
+        "fall" => hero => !hero.Isgrounded && hero.rb.VelocityY < 0,
+        _ => throw new PlaytestException($"A route step cannot wait for \"{state}\"."),
+    };
+
+    static Func<bool> Stand(float seconds)
+    {
+        var since = float.NaN;
+        return () =>
+        {
+            if (float.IsNaN(since)) since = Time.RealNow;
+            return Time.RealNow - since >= seconds;
+        };
+    }
+
+    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+}
