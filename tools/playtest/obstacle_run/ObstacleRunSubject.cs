@@ -72,10 +72,24 @@ public sealed class ObstacleRunSubject : GameSubject
             using var app = TestApp.Start(Veteran).Enter(Game);
             var pilot = new ObstacleRunPilot(app);
             pilot.Open(level);
-            album.Take(app, $"level-{level:00}-whole");
+            TakeWhole(album, app, level);
             var goal = World.Find<Goal>()!.Node.X;
             pilot.Race(coins: false, until: () => pilot.Hero.Node.X > (GameManager.startingPos.X + goal) / 2);
             album.Take(app, $"level-{level:00}");
+        }
+    }
+
+    /// <summary>The whole course in four pictures from left to right, the camera held over each part for one drawing.</summary>
+    static void TakeWhole(Album album, TestApp app, int level)
+    {
+        const int Parts = 4;
+        var (bounds, camera) = (BounderLevelControl.Of(level).Bounds, Camera.Main!);
+        var width = bounds.Width / Parts;
+        for (var part = 0; part < Parts; part++)
+        {
+            var center = new Vector2(bounds.Min.X + width * (part + 0.5f), bounds.Center.Y);
+            (camera.Node.Position, camera.Offset, camera.Size, camera.MinHalfWidth) = (center, Vector2.Zero, width * 9 / 32, width / 2);
+            album.Take(app, $"level-{level:00}-whole-{part + 1}");
         }
     }
 
