@@ -97,23 +97,19 @@ public sealed class ObstacleRunSubject : GameSubject
     static LevelResult Play(TestApp app, ObstacleRunPilot pilot, int level, bool idle)
     {
         var row = BounderLevelControl.Of(level);
-        var (fastest, mostCoins, tries, won) = (float.MaxValue, 0, 0, false);
-        var seconds = 0f;
-        foreach (var forCoins in (ReadOnlySpan<bool>)[false, true])
+        var (fastest, mostCoins, tries, won, seconds) = (float.MaxValue, 0, 0, false, 0f);
+        while (tries < Tries && !(idle && tries > 0))
         {
-            for (var attempt = 1; attempt <= Tries; attempt++)
-            {
-                tries++;
-                var began = Time.RealNow;
-                var wins = pilot.Race(forCoins, idle: idle);
-                seconds = Time.RealNow - began;
-                won |= wins;
-                var enough = wins && (forCoins ? Run.CoinAmount == row.goldAmount : Run.timeCount <= row.GoldTime);
-                if (wins) (fastest, mostCoins) = (MathF.Min(fastest, Run.timeCount), Math.Max(mostCoins, Run.CoinAmount));
-                pilot.Again();
-                if (idle || enough) break;
-            }
-            if (idle) break;
+            // He races for the gold time until he has made it, and then goes for every coin.
+            var forCoins = fastest <= row.GoldTime;
+            if (forCoins && mostCoins == row.goldAmount) break;
+            tries++;
+            var began = Time.RealNow;
+            var wins = pilot.Race(forCoins, idle: idle);
+            seconds = Time.RealNow - began;
+            won |= wins;
+            if (wins) (fastest, mostCoins) = (MathF.Min(fastest, Run.timeCount), Math.Max(mostCoins, Run.CoinAmount));
+            pilot.Again();
         }
 
         var shortfalls = new List<string>();

@@ -11,8 +11,9 @@ namespace Pellivane.Playtest.ObstacleRun;
 /// X,Y ACTION           when he is that far and that high
 /// &lt;X ACTION            when he has come back to X
 /// ... wait=SECONDS     first stands for so long
-/// ... board=X          first stands until a moving block is at X
-/// ... on=STATE         only once he is on the ground, a ledge or a wall, in the air, rising or falling
+/// ... board=X          first stands until a moving block is at X; hook=X, until a hook is
+/// ... skip=X         is given up if he gets to X without it
+/// ... on=STATE         only once he is on the ground, a ledge or a wall, in the air, rising or falling, or swung forward on a bar
 /// coins: ...           only when he is out for every coin; gold: only when he races the clock
 /// </code>
 /// He holds right from the start.
@@ -43,6 +44,9 @@ sealed class Route
 /// <summary>One move of a route, and the place at which it is due.</summary>
 sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>? Wait, Func<PlayerController, bool>? Holds, float To)
 {
+    /// <summary>Where a step that may not be needed is given up.</summary>
+    public float Skip { get; init; } = float.PositiveInfinity;
+
     public bool IsDue(PlayerController hero) =>
         (Back ? hero.Node.X <= X : hero.Node.X >= X) && (Y is not { } height || hero.Node.Y >= height) && Holds?.Invoke(hero) != false;
 
@@ -52,13 +56,14 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
         var place = words[0].TrimStart('<').Split(',');
         Func<bool>? wait = null;
         Func<PlayerController, bool>? holds = null;
-        var to = float.NaN;
+        var (to, skip) = (float.NaN, float.PositiveInfinity);
         foreach (var option in words.Skip(2))
         {
             var (name, word) = (option.Split('=')[0], option.Split('=')[1]);
-            if (name == "to")
+            if (name is "to" or "skip")
             {
-                to = Number(word);
+                if (name == "to") to = Number(word);
+                else skip = Number(word);
                 continue;
             }
             if (name == "on")
@@ -71,10 +76,11 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
             {
                 "wait" => Stand(value),
                 "board" => () => World.FindAll<BlueCub>().Any(cube => MathF.Abs(cube.Node.X - value) < 0.2f),
+                "hook" => () => World.FindAll<Hook>().Any(hook => MathF.Abs(hook.Node.X - value) < 0.2f),
                 _ => throw new PlaytestException($"Step {index + 1} of the route has no option \"{name}\"."),
             };
         }
-        return new(Number(place[0]), place.Length > 1 ? Number(place[1]) : null, words[0][0] == '<', words[1], wait, holds, to);
+        return new(Number(place[0]), place.Length > 1 ? Number(place[1]) : null, words[0][0] == '<', words[1], wait, holds, to) { Skip = skip };
     }
 
     static Func<PlayerController, bool> Holding(string state) => state switch
@@ -85,6 +91,7 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
         "air" => hero => !hero.Isgrounded,
         "rise" => hero => !hero.Isgrounded && hero.rb.VelocityY > 0,
         "fall" => hero => !hero.Isgrounded && hero.rb.VelocityY < 0,
+        "bar" => hero => hero.head.IsSomersaults && Maths.Repeat(hero.Node.Rotation, 360) is > 80 and < 120,
         _ => throw new PlaytestException($"A route step cannot wait for \"{state}\"."),
     };
 
