@@ -13,7 +13,7 @@ public sealed class ObstacleRunPilot(TestApp app)
 
     Route route = null!;
     int next;
-    Key held = Key.Right;
+    Key[] held = Ahead;
 
     static GameManager Run => GameManager.instance;
 
@@ -37,7 +37,7 @@ public sealed class ObstacleRunPilot(TestApp app)
     /// <summary>Runs the level that is waiting until it is won or lost, or something else comes, and tells whether it was won.</summary>
     public bool Race(bool coins, Func<bool>? until = null, bool idle = false)
     {
-        (route, next, held) = (Route.Of(Run.currentLevel, coins), 0, Key.Right);
+        (route, next, held) = (Route.Of(Run.currentLevel, coins), 0, Ahead);
         app.Fly(idle ? () => { } : Act, () => !Run.IsGamePlay() || until?.Invoke() == true, within: LongestRace);
         foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.Shift]) app.Hold(key, false);
         app.Frames(2);
@@ -69,7 +69,7 @@ public sealed class ObstacleRunPilot(TestApp app)
             var step = route.Steps[next];
             if (step.Wait is { } wait && !wait())
             {
-                held = Key.None;
+                held = [];
                 break;
             }
             if (step.Action == "climb")
@@ -83,21 +83,32 @@ public sealed class ObstacleRunPilot(TestApp app)
                 break;
             }
             next++;
-            if (step.Wait is not null) held = Key.Right;
+            if (step.Wait is not null) held = Ahead;
             switch (step.Action)
             {
                 case "jump": app.Press(Key.Space); break;
-                case "slide": (held, _) = (Key.Right, app.Press(Key.Shift)); break;
-                case "stop": held = Key.None; break;
-                case "go": held = Key.Right; break;
-                case "back": held = Key.Left; break;
-                case "down": held = Key.Down; break;
-                case "up": held = Key.Up; break;
+                case "slide": (held, _) = (Ahead, app.Press(Key.Shift)); break;
+                default: held = Stick(step.Action); break;
             }
             if (step.Action is "jump" or "slide" or "down") break;
         }
-        foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down]) app.Hold(key, key == held);
+        foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down]) app.Hold(key, held.Contains(key));
     }
+
+    static readonly Key[] Ahead = [Key.Right];
+
+    /// <summary>The arrows that a move holds down.</summary>
+    static Key[] Stick(string move) => move switch
+    {
+        "go" => Ahead,
+        "stop" => [],
+        "back" => [Key.Left],
+        "down" => [Key.Down],
+        "rise" => [Key.Up],
+        "up" => [Key.Up, Key.Right],
+        "dive" => [Key.Down, Key.Right],
+        _ => throw new PlaytestException($"A route has no move \"{move}\"."),
+    };
 
     static readonly bool Trace = Environment.GetEnvironmentVariable("PILOT_TRACE") == "1";
 }

@@ -6,7 +6,8 @@ namespace Pellivane.Playtest.ObstacleRun;
 /// <summary>
 /// The way through a level, as a runner who has played it would tell it: a line a move, in the order in which he makes them.
 /// <code>
-/// X ACTION             when he has run as far as X: jump, slide, stop, go (right), back (left), up or down
+/// X ACTION             when he has run as far as X: jump, slide, or hold the arrows: go (right), back (left), stop (none),
+///                      down, rise (up), up (up and right) or dive (down and right)
 /// X climb to=Y         jumps from wall to wall, or from the ground or a ledge, until he stands that high
 /// X,Y ACTION           when he is that far and that high
 /// &lt;X ACTION            when he has come back to X
