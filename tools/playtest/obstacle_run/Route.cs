@@ -13,6 +13,7 @@ namespace Pellivane.Playtest.ObstacleRun;
 /// &lt;X ACTION            when he has come back to X
 /// ... wait=SECONDS     first stands for so long
 /// ... board=X          first stands until a moving block is at X; hook=X, until a hook is
+/// ... plank=X,Y       first stands until a plank of a wheel is there; at=X,Y, until whatever carries him has brought him there
 /// ... skip=X         is given up if he gets to X without it
 /// ... on=STATE         only once he is on the ground, a ledge or a wall, in the air, rising or falling, or swung forward on a bar
 /// coins: ...           only when he is out for every coin; gold: only when he races the clock
@@ -67,19 +68,27 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
                 else skip = Number(word);
                 continue;
             }
+            if (name is "plank" or "at")
+            {
+                var at = new Vector2(Number(word.Split(',')[0]), Number(word.Split(',')[1]));
+                wait = Both(wait, name == "at"
+                    ? () => Vector2.Distance(World.Find<PlayerController>()!.Node.Position, at) < 0.4f
+                    : () => World.FindAll<KolesoParenting>().Any(plank => Vector2.Distance(plank.Node.Position, at) < 0.35f));
+                continue;
+            }
             if (name == "on")
             {
                 holds = Holding(word);
                 continue;
             }
             var value = Number(word);
-            wait = name switch
+            wait = Both(wait, name switch
             {
                 "wait" => Stand(value),
                 "board" => () => World.FindAll<BlueCub>().Any(cube => MathF.Abs(cube.Node.X - value) < 0.2f),
                 "hook" => () => World.FindAll<Hook>().Any(hook => MathF.Abs(hook.Node.X - value) < 0.2f),
                 _ => throw new PlaytestException($"Step {index + 1} of the route has no option \"{name}\"."),
-            };
+            });
         }
         return new(Number(place[0]), place.Length > 1 ? Number(place[1]) : null, words[0][0] == '<', words[1], wait, holds, to) { Skip = skip };
     }
@@ -95,6 +104,9 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
         "bar" => hero => hero.head.IsSomersaults && Maths.Repeat(hero.Node.Rotation, 360) is > 80 and < 120,
         _ => throw new PlaytestException($"A route step cannot wait for \"{state}\"."),
     };
+
+    /// <summary>Waits for one thing and then for the next.</summary>
+    static Func<bool> Both(Func<bool>? first, Func<bool> then) => first is null ? then : () => first() && then();
 
     static Func<bool> Stand(float seconds)
     {
