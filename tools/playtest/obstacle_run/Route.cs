@@ -12,7 +12,8 @@ namespace Pellivane.Playtest.ObstacleRun;
 /// X,Y ACTION           when he is that far and that high
 /// &lt;X ACTION            when he has come back to X
 /// ... wait=SECONDS     first stands for so long
-/// ... board=X          first stands until a moving block is at X; hook=X, until a hook is
+/// ... board=X[,Y]      first stands until a moving block is at X, or at X,Y; hook=X, until a hook is
+/// ... open=X          first stands until the crusher or saw that starts nearest to X is on its way back
 /// ... plank=X,Y       first stands until a plank of a wheel is there; at=X,Y, until whatever carries him has brought him there
 /// ... skip=X         is given up if he gets to X without it
 /// ... on=STATE         only once he is on the ground, a ledge or a wall, in the air, rising or falling, or swung forward on a bar
@@ -68,6 +69,12 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
                 else skip = Number(word);
                 continue;
             }
+            if (name == "board" && word.Contains(','))
+            {
+                var stop = new Vector2(Number(word.Split(',')[0]), Number(word.Split(',')[1]));
+                wait = Both(wait, () => World.FindAll<BlueCub>().Any(cube => Vector2.Distance(cube.Node.Position, stop) < 0.25f));
+                continue;
+            }
             if (name is "plank" or "at")
             {
                 var at = new Vector2(Number(word.Split(',')[0]), Number(word.Split(',')[1]));
@@ -86,6 +93,7 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
             {
                 "wait" => Stand(value),
                 "board" => () => World.FindAll<BlueCub>().Any(cube => MathF.Abs(cube.Node.X - value) < 0.2f),
+                "open" => () => Opening(value),
                 "hook" => () => World.FindAll<Hook>().Any(hook => MathF.Abs(hook.Node.X - value) < 0.2f),
                 _ => throw new PlaytestException($"Step {index + 1} of the route has no option \"{name}\"."),
             });
@@ -104,6 +112,14 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
         "bar" => hero => hero.head.IsSomersaults && Maths.Repeat(hero.Node.Rotation, 360) is > 80 and < 120,
         _ => throw new PlaytestException($"A route step cannot wait for \"{state}\"."),
     };
+
+    /// <summary>Whether the crusher or saw that starts nearest to x is on its way back home and over half way there.</summary>
+    static bool Opening(float x)
+    {
+        var shuttle = World.FindAll<Shuttle>().Where(piece => piece is not BlueCub).MinBy(piece => MathF.Abs(piece.startingPos.X - x))!;
+        var round = Time.Now * shuttle.speed / shuttle.travel.Length() + 2 * shuttle.phase;
+        return Maths.Repeat(round, 2) > 1 && Maths.PingPong(round, 1) < 0.6f;
+    }
 
     /// <summary>Waits for one thing and then for the next.</summary>
     static Func<bool> Both(Func<bool>? first, Func<bool> then) => first is null ? then : () => first() && then();
