@@ -63,7 +63,7 @@ public sealed class ObstacleRunPilot(TestApp app)
         var hero = Hero.Node.Position;
         if (Trace) Console.WriteLine($"{Time.RealNow:0.0} {hero.X:0.00},{hero.Y:0.00} v {Hero.rb.Velocity.X:0.0},{Hero.rb.Velocity.Y:0.0} {(Hero.Isgrounded ? "G" : "")}{(Hero.LedgeDetection ? "L" : "")}{(Hero.IsWallSliding ? "W" : "")}{(Hero.IsRopeSliding ? "R" : "")} step {next} cubes {string.Join(" ", World.FindAll<BlueCub>().Select(cube => cube.Node).Concat(World.FindAll<KolesoParenting>().Select(plank => plank.Node)).Select(piece => $"{piece.X:0.00},{piece.Y:0.00}"))}");
         app.Hold(Key.Space, false).Hold(Key.Shift, false);
-        while (next < route.Steps.Count && hero.X >= route.Steps[next].Skip) next++;
+        while (next < route.Steps.Count && hero.X >= route.Steps[next].Skip && !route.Steps[next].IsDue(Hero)) next++;
         while (next < route.Steps.Count && route.Steps[next].IsDue(Hero))
         {
             var step = route.Steps[next];
