@@ -61,7 +61,7 @@ public sealed class ObstacleRunPilot(TestApp app)
     void Act()
     {
         var hero = Hero.Node.Position;
-        if (Trace) Console.WriteLine($"{Time.RealNow:0.0} {hero.X:0.00},{hero.Y:0.00} v {Hero.rb.Velocity.X:0.0},{Hero.rb.Velocity.Y:0.0} {(Hero.Isgrounded ? "G" : "")}{(Hero.LedgeDetection ? "L" : "")}{(Hero.IsWallSliding ? "W" : "")}{(Hero.IsRopeSliding ? "R" : "")} step {next} cubes {string.Join(" ", World.FindAll<BlueCub>().Select(cube => cube.Node).Concat(World.FindAll<KolesoParenting>().Select(plank => plank.Node)).Select(piece => $"{piece.X:0.00},{piece.Y:0.00}"))}");
+        if (Trace) Console.WriteLine(Describe());
         app.Hold(Key.Space, false).Hold(Key.Shift, false);
         while (next < route.Steps.Count && hero.X >= route.Steps[next].Skip && !route.Steps[next].IsDue(Hero)) next++;
         while (next < route.Steps.Count && route.Steps[next].IsDue(Hero))
@@ -96,6 +96,21 @@ public sealed class ObstacleRunPilot(TestApp app)
     }
 
     static readonly Key[] Ahead = [Key.Right];
+
+    /// <summary>A line for whoever writes a route: where he is, how he moves, what holds him and what moves near him.</summary>
+    string Describe()
+    {
+        var (hero, body) = (Hero, Hero.rb);
+        var state = string.Concat(
+            hero.Isgrounded ? "G" : "", hero.LedgeDetection ? "L" : "", hero.IsWallSliding ? "W" : "", hero.IsRopeSliding ? "R" : "",
+            hero.playerVehicle.IsDriven ? "D" : "", hero.isCrouch ? "C" : "");
+        var wall = Physics.Ray(hero.Node.Position, Vector2.UnitX, 0.3f, Surfaces.Ground) is { } hit
+            ? $"{hit.Node.Parent?.Name}/{hit.Node.Name}@{hit.Point.X:0.00},{hit.Point.Y:0.00}"
+            : "-";
+        var movers = World.FindAll<BlueCub>().Select(cube => cube.Node).Concat(World.FindAll<KolesoParenting>().Select(plank => plank.Node));
+        return $"{Time.RealNow:0.0} {hero.Node.X:0.00},{hero.Node.Y:0.00} v {body.Velocity.X:0.0},{body.Velocity.Y:0.0} {state} " +
+            $"ahead {wall} step {next} near {string.Join(" ", movers.Select(piece => $"{piece.X:0.00},{piece.Y:0.00}"))}";
+    }
 
     /// <summary>The arrows that a move holds down.</summary>
     static Key[] Stick(string move) => move switch

@@ -13,6 +13,7 @@ namespace Pellivane.Playtest.ObstacleRun;
 /// &lt;X ACTION            when he has come back to X
 /// ... wait=SECONDS     first stands for so long
 /// ... board=X[,Y]      first stands until a moving block is at X, or at X,Y; hook=X, until a hook is
+/// ... shot=X          first stands until a fireball falling at X has gone by
 /// ... open=X          first stands until the crusher or saw that starts nearest to X is on its way back
 /// ... plank=X,Y       first stands until a plank of a wheel is there; at=X,Y, until whatever carries him has brought him there
 /// ... skip=X         is given up if he gets to X without it
@@ -94,6 +95,8 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
                 "wait" => Stand(value),
                 "board" => () => World.FindAll<BlueCub>().Any(cube => MathF.Abs(cube.Node.X - value) < 0.2f),
                 "open" => () => Opening(value),
+                "shot" => () => World.FindAll<BallScript>().Any(ball =>
+                    MathF.Abs(ball.Node.X - value) < 0.5f && ball.Node.Y < World.Find<PlayerController>()!.Node.Y),
                 "hook" => () => World.FindAll<Hook>().Any(hook => MathF.Abs(hook.Node.X - value) < 0.2f),
                 _ => throw new PlaytestException($"Step {index + 1} of the route has no option \"{name}\"."),
             });
