@@ -109,7 +109,7 @@ public sealed class ObstacleRunPilot(TestApp app)
             : "-";
         var movers = World.FindAll<BlueCub>().Select(cube => cube.Node).Concat(World.FindAll<KolesoParenting>().Select(plank => plank.Node));
         return $"{Time.RealNow:0.0} {hero.Node.X:0.00},{hero.Node.Y:0.00} v {body.Velocity.X:0.0},{body.Velocity.Y:0.0} {state} " +
-            $"ahead {wall} step {next} near {string.Join(" ", movers.Select(piece => $"{piece.X:0.00},{piece.Y:0.00}"))}";
+            $"ahead {wall} step {next} fire {string.Join(" ", World.FindAll<FireBallMachine>().Select(cannon => $"{cannon.Node.X:0.0}:{cannon.NextShot - Time.Now:0.0}"))} {World.FindAll<BallScript>().Count()} near {string.Join(" ", movers.Select(piece => $"{piece.X:0.00},{piece.Y:0.00}"))}";
     }
 
     /// <summary>The arrows that a move holds down.</summary>

@@ -13,7 +13,7 @@ namespace Pellivane.Playtest.ObstacleRun;
 /// &lt;X ACTION            when he has come back to X
 /// ... wait=SECONDS     first stands for so long
 /// ... board=X[,Y]      first stands until a moving block is at X, or at X,Y; hook=X, until a hook is
-/// ... shot=X          first stands until a fireball falling at X has gone by
+/// ... shot=X          first stands until no fireball falls at X, nor will for a moment
 /// ... open=X          first stands until the crusher or saw that starts nearest to X is on its way back
 /// ... plank=X,Y       first stands until a plank of a wheel is there; at=X,Y, until whatever carries him has brought him there
 /// ... skip=X         is given up if he gets to X without it
@@ -95,8 +95,7 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
                 "wait" => Stand(value),
                 "board" => () => World.FindAll<BlueCub>().Any(cube => MathF.Abs(cube.Node.X - value) < 0.2f),
                 "open" => () => Opening(value),
-                "shot" => () => World.FindAll<BallScript>().Any(ball =>
-                    MathF.Abs(ball.Node.X - value) < 0.5f && ball.Node.Y < World.Find<PlayerController>()!.Node.Y),
+                "shot" => () => IsClearOfFire(value),
                 "hook" => () => World.FindAll<Hook>().Any(hook => MathF.Abs(hook.Node.X - value) < 0.2f),
                 _ => throw new PlaytestException($"Step {index + 1} of the route has no option \"{name}\"."),
             });
@@ -122,6 +121,13 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
         var shuttle = World.FindAll<Shuttle>().Where(piece => piece is not BlueCub).MinBy(piece => MathF.Abs(piece.startingPos.X - x))!;
         var round = Time.Now * shuttle.speed / shuttle.travel.Length() + 2 * shuttle.phase;
         return Maths.Repeat(round, 2) > 1 && Maths.PingPong(round, 1) < 0.6f;
+    }
+
+    /// <summary>Whether no fireball is falling at x, nor will one be for a moment: the cannon over it swells before it fires.</summary>
+    static bool IsClearOfFire(float x)
+    {
+        var cannon = World.FindAll<FireBallMachine>().MinBy(machine => MathF.Abs(machine.Node.X - x))!;
+        return cannon.NextShot - Time.Now > 0.35f && !World.FindAll<BallScript>().Any(ball => MathF.Abs(ball.Node.X - x) < 0.6f);
     }
 
     /// <summary>Waits for one thing and then for the next.</summary>
