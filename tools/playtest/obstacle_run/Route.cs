@@ -14,6 +14,7 @@ namespace Pellivane.Playtest.ObstacleRun;
 /// ... wait=SECONDS     first stands for so long
 /// ... board=X[,Y]      first stands until a moving block is at X, or at X,Y; hook=X, until a hook is
 /// ... shot=X          first stands until no fireball falls at X, nor will for a moment
+/// ... flame=X         first stands until the flame at X has burnt and gone out
 /// ... open=X          first stands until the crusher or saw that starts nearest to X is on its way back
 /// ... plank=X,Y       first stands until a plank of a wheel is there; at=X,Y, until whatever carries him has brought him there
 /// ... skip=X         is given up if he gets to X without it
@@ -96,6 +97,7 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
                 "board" => () => World.FindAll<BlueCub>().Any(cube => MathF.Abs(cube.Node.X - value) < 0.2f),
                 "open" => () => Opening(value),
                 "shot" => () => IsClearOfFire(value),
+                "flame" => GoneOut(value),
                 "hook" => () => World.FindAll<Hook>().Any(hook => MathF.Abs(hook.Node.X - value) < 0.2f),
                 _ => throw new PlaytestException($"Step {index + 1} of the route has no option \"{name}\"."),
             });
@@ -128,6 +130,18 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
     {
         var cannon = World.FindAll<FireBallMachine>().MinBy(machine => MathF.Abs(machine.Node.X - x))!;
         return cannon.NextShot - Time.Now > 0.35f && !World.FindAll<BallScript>().Any(ball => MathF.Abs(ball.Node.X - x) < 0.6f);
+    }
+
+    /// <summary>Whether the flame at x has just gone out: he waits for it to burn first, so that he has all the time that it is out.</summary>
+    static Func<bool> GoneOut(float x)
+    {
+        var burnt = false;
+        return () =>
+        {
+            var burning = World.FindAll<FireTurret>().MinBy(flame => MathF.Abs(flame.Node.X - x))!.gameobjectCollider.Enabled;
+            burnt |= burning;
+            return burnt && !burning;
+        };
     }
 
     /// <summary>Waits for one thing and then for the next.</summary>
