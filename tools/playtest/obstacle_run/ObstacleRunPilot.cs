@@ -15,6 +15,9 @@ public sealed class ObstacleRunPilot(TestApp app)
     int next;
     Key[] held = Ahead;
 
+    /// <summary>The height that he keeps on a jet pack, if he is flying.</summary>
+    float? cruise;
+
     static GameManager Run => GameManager.instance;
 
     public PlayerController Hero => World.Find<PlayerController>()!;
@@ -37,7 +40,7 @@ public sealed class ObstacleRunPilot(TestApp app)
     /// <summary>Runs the level that is waiting until it is won or lost, or something else comes, and tells whether it was won.</summary>
     public bool Race(bool coins, Func<bool>? until = null, bool idle = false)
     {
-        (route, next, held) = (Route.Of(Run.currentLevel, coins), 0, Ahead);
+        (route, next, held, cruise) = (Route.Of(Run.currentLevel, coins), 0, Ahead, null);
         app.Fly(idle ? () => { } : Act, () => !Run.IsGamePlay() || until?.Invoke() == true, within: LongestRace);
         foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.Shift]) app.Hold(key, false);
         app.Frames(2);
@@ -84,14 +87,17 @@ public sealed class ObstacleRunPilot(TestApp app)
             }
             next++;
             if (step.Wait is not null) held = Ahead;
+            cruise = step.Action == "fly" ? step.To : null;
             switch (step.Action)
             {
                 case "jump": app.Press(Key.Space); break;
                 case "slide": (held, _) = (Ahead, app.Press(Key.Shift)); break;
+                case "fly": break;
                 default: held = Stick(step.Action); break;
             }
             if (step.Action is "jump" or "slide" or "down") break;
         }
+        if (cruise is { } height) held = Stick(hero.Y < height ? "up" : hero.Y > height + 0.25f ? "dive" : "go");
         foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down]) app.Hold(key, held.Contains(key));
     }
 

@@ -9,6 +9,7 @@ namespace Pellivane.Playtest.ObstacleRun;
 /// X ACTION             when he has run as far as X: jump, slide, or hold the arrows: go (right), back (left), stop (none),
 ///                      down, rise (up), up (up and right) or dive (down and right)
 /// X climb to=Y         jumps from wall to wall, or from the ground or a ledge, until he stands that high
+/// X fly to=Y           flies on at that height, on a jet pack, until the next move
 /// X,Y ACTION           when he is that far and that high
 /// &lt;X ACTION            when he has come back to X
 /// ... wait=SECONDS     first stands for so long
