@@ -118,12 +118,12 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
         _ => throw new PlaytestException($"A route step cannot wait for \"{state}\"."),
     };
 
-    /// <summary>Whether the crusher or saw that starts nearest to x is on its way back home and over half way there.</summary>
+    /// <summary>Whether the crusher or saw that starts nearest to x is on its way back home and most of the way there.</summary>
     static bool Opening(float x)
     {
         var shuttle = World.FindAll<Shuttle>().Where(piece => piece is not BlueCub).MinBy(piece => MathF.Abs(piece.startingPos.X - x))!;
         var round = Time.Now * shuttle.speed / shuttle.travel.Length() + 2 * shuttle.phase;
-        return Maths.Repeat(round, 2) > 1 && Maths.PingPong(round, 1) < 0.6f;
+        return Maths.Repeat(round, 2) > 1 && Maths.PingPong(round, 1) < 0.4f;
     }
 
     /// <summary>Whether no fireball is falling at x, nor will one be for a moment: the cannon over it swells before it fires.</summary>
