@@ -46,7 +46,11 @@ public sealed class ObstacleRunSubject : GameSubject
             pilot.TurnTo(level);
             if (app.Offers($"Buy {level}")) app.Click($"Buy {level}");
             app.Click($"Level {level}").Until(() => Run.IsGamePlay() && app.Scene == ObstacleRunGame.GamePlaySceneName).Frames(2);
-            if (!Play(app, pilot, level, idle: false).Won) throw new PlaytestException($"Level {level} was not won.");
+            for (var tries = 1; !pilot.Race(coins: false); tries++)
+            {
+                if (tries == Tries) throw new PlaytestException($"Level {level} was lost {Tries} times.");
+                pilot.Again();
+            }
             app.Until(() => app.Offers("Levels menu")).Click("Levels menu").DismissAd();
             app.Until(() => app.Offers($"Level {Math.Min(level + 1, LevelCount)}") || app.Offers("Next page") || app.Offers("PLAY"));
             if (app.Offers("PLAY") && !app.Offers("Next page")) app.Click("PLAY");
@@ -103,13 +107,12 @@ public sealed class ObstacleRunSubject : GameSubject
             // He races for the gold time until he has made it, and then goes for every coin.
             var forCoins = fastest <= row.GoldTime;
             if (forCoins && mostCoins == row.goldAmount) break;
-            tries++;
+            if (tries++ > 0) pilot.Again();
             var began = Time.RealNow;
             var wins = pilot.Race(forCoins, idle: idle);
             seconds = Time.RealNow - began;
             won |= wins;
             if (wins) (fastest, mostCoins) = (MathF.Min(fastest, Run.timeCount), Math.Max(mostCoins, Run.CoinAmount));
-            pilot.Again();
         }
 
         var shortfalls = new List<string>();
