@@ -83,11 +83,12 @@ public sealed class ObstacleRunSubject : GameSubject
         }
     }
 
-    /// <summary>The whole course in four pictures from left to right, the camera held over each part for one drawing.</summary>
+    /// <summary>The whole course in four pictures from left to right, the camera held over each part for one drawing and then given back.</summary>
     static void TakeWhole(Album album, TestApp app, int level)
     {
         const int Parts = 4;
         var (bounds, camera) = (BounderLevelControl.Of(level).Bounds, Camera.Main!);
+        var (size, halfWidth, offset) = (camera.Size, camera.MinHalfWidth, camera.Offset);
         var width = bounds.Width / Parts;
         for (var part = 0; part < Parts; part++)
         {
@@ -95,6 +96,7 @@ public sealed class ObstacleRunSubject : GameSubject
             (camera.Node.Position, camera.Offset, camera.Size, camera.MinHalfWidth) = (center, Vector2.Zero, width * 9 / 32, width / 2);
             album.Take(app, $"level-{level:00}-whole-{part + 1}");
         }
+        (camera.Size, camera.MinHalfWidth, camera.Offset) = (size, halfWidth, offset);
     }
 
     /// <summary>Races the waiting level for the gold time, then for every coin, each in five tries, and tells how it went.</summary>
