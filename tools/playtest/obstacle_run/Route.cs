@@ -16,8 +16,8 @@ namespace Pellivane.Playtest.ObstacleRun;
 /// ... board=X[,Y]      first stands until a moving block is at X, or at X,Y; hook=X, until a hook is
 /// ... shot=X          first stands until no fireball falls at X, nor will for a moment
 /// ... flame=X         first stands until the flame at X has burnt and gone out
-/// ... open=X          first stands until the crusher or saw that starts nearest to X is on its way back; clear=X,
-///                      until it is nearly home
+/// ... open=X          first stands until the crusher or saw that starts nearest to X is on its way back, with time to
+///                      spare; clear=X, until it is nearly home
 /// ... plank=X,Y       first stands until a plank of a wheel is there; at=X,Y, until whatever carries him has brought him there
 /// ... skip=X         is given up if he gets to X without it
 /// ... on=STATE         only once he is on the ground, a ledge or a wall, in the air, rising or falling, or swung forward on a bar
@@ -97,8 +97,8 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
             {
                 "wait" => Stand(value),
                 "board" => () => World.FindAll<BlueCub>().Any(cube => MathF.Abs(cube.Node.X - value) < 0.2f),
-                "open" => () => Opening(value, 1),
-                "clear" => () => Opening(value, 0.4f),
+                "open" => () => Opening(value, 0.3f, 1),
+                "clear" => () => Opening(value, 0, 0.4f),
                 "shot" => () => IsClearOfFire(value),
                 "flame" => GoneOut(value),
                 "hook" => () => World.FindAll<Hook>().Any(hook => MathF.Abs(hook.Node.X - value) < 0.2f),
@@ -120,12 +120,12 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
         _ => throw new PlaytestException($"A route step cannot wait for \"{state}\"."),
     };
 
-    /// <summary>Whether the crusher or saw that starts nearest to x is on its way back home, and no further from it than a share of the way.</summary>
-    static bool Opening(float x, float share)
+    /// <summary>Whether the crusher or saw that starts nearest to x is on its way back home, between two shares of the way from it.</summary>
+    static bool Opening(float x, float nearest, float furthest)
     {
         var shuttle = World.FindAll<Shuttle>().Where(piece => piece is not BlueCub).MinBy(piece => MathF.Abs(piece.startingPos.X - x))!;
         var round = Time.Now * shuttle.speed / shuttle.travel.Length() + 2 * shuttle.phase;
-        return Maths.Repeat(round, 2) > 1 && Maths.PingPong(round, 1) < share;
+        return Maths.Repeat(round, 2) > 1 && Maths.PingPong(round, 1) is var share && share > nearest && share < furthest;
     }
 
     /// <summary>Whether no fireball is falling at x, nor will one be for a moment: the cannon over it swells before it fires.</summary>
