@@ -4,7 +4,8 @@ namespace Pellivane.Playtest.ObstacleRun;
 
 /// <summary>
 /// A runner who knows the course: he holds the keys that the level's route says at the places that it names, and waits where
-/// it tells him for a moving piece to come round. He looks and acts ten times a second.
+/// it tells him for a moving piece to come round. He looks and acts ten times a second. With PILOT_TRACE=1 in the
+/// environment he prints what he sees at each look, which is how a route is written.
 /// </summary>
 public sealed class ObstacleRunPilot(TestApp app)
 {
