@@ -14,7 +14,8 @@ public sealed partial class PlayerController
 
     protected override void OnTriggerBegin(Contact contact)
     {
-        if (!IsInWater(contact) || IsSwimming) return;
+        // A boat or a board skims the water; only a hero on foot goes in.
+        if (!IsInWater(contact) || IsSwimming || playerVehicle.IsDriven) return;
         playerAudio.Sound_Diving(true);
         Run(Dive());
         Swim.Play();
