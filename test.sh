@@ -24,14 +24,14 @@ dotnet test -c Release --no-build -maxcpucount:3
 # One playtest a line, run side by side, the longest first. Each prints its last line, or all of them if it fails.
 output=$(mktemp -d)
 trap 'rm -rf "$output"' EXIT
-games=(brawler ragdoll archery jetpack tank)
+games=(brawler ragdoll archery obstacle_run jetpack tank)
 {
   for game in "${games[@]}"; do
     echo "levels $game"
     echo "monkey $game --minutes 2"
     echo "levels $game --idle --level 1"
   done
-  for subject in brawler ragdoll archery jetpack tank hub fixture; do
+  for subject in brawler ragdoll archery obstacle_run jetpack tank hub fixture; do
     echo "shots $output/shots $subject"
   done
   echo "monkey hub --minutes 10"
