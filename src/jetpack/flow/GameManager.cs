@@ -118,6 +118,7 @@ public sealed partial class GameManager : Component
         AudioManager.instance.PlayMusic(Sounds.win, 1);
         UIManager.instance.NextLevel.Show();
         player.Active = canFire = false;
+        HideSigns();
         winCanvas.Show();
         mainCamera.Position = mainCAMERAPOS;
         UICanvas.Hide();
@@ -130,6 +131,13 @@ public sealed partial class GameManager : Component
         Save(currentLevel, starCount);
         UIManager.instance.SetStar();
         LogEvent(KeyEvent.Level_Complete, $"{currentLevel}Pass");
+    }
+
+    /// <summary>Takes the level's notices down, so that none reads through the win panel.</summary>
+    void HideSigns()
+    {
+        foreach (var node in level?.Children ?? [])
+            if (node.Name == "Sign") node.Active = false;
     }
 
     void GameLoseState()

@@ -77,6 +77,6 @@ static class BattleScene
     {
         var hint = hud.Group("Hint").Updated(group => group.Visible = !manager.boolManager.isCheckDragAndShots);
         hint.DragHint(-170, -120).At(-40, 120);
-        hint.Caption("Pull back and let go").At(110, 60);
+        hint.Caption("Pull back and let go").At(165, 60);
     }
 }
