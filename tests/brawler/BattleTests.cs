@@ -114,6 +114,28 @@ public class BattleTests
     }
 
     [Fact]
+    public void A_new_coin_flies_through_the_floor_and_is_collected_only_after_it_lands()
+    {
+        using var app = Fight(TestApp.Start());
+        app.Until(() => Hero.onGround);
+        var floor = Hero.Node.Y;
+        var sinking = Drop(Hero.Node.Position + new Vector2(0, 0.3f));
+        app.Frames(1);
+        sinking.Node.Body.Velocity = new(0, -12);
+        app.Seconds(0.3f);
+        Assert.True(sinking.Node.Y < floor - 1, $"the coin stopped at {sinking.Node.Y} on a floor at {floor}");
+
+        var coin = Drop(Hero.Center);
+        void HeldOnTheHero(float seconds) => app.Comes(() => { coin.Node.Position = Hero.Center; return coin.Node.IsDestroyed; }, seconds);
+        HeldOnTheHero(Coin.FlightTime - 0.05f);
+        Assert.Equal((0, false), (GamePlayManager.instance.coinGetFromLevel, coin.Node.IsDestroyed));
+
+        HeldOnTheHero(0.5f);
+        Assert.True(coin.Node.IsDestroyed);
+        Assert.InRange(GamePlayManager.instance.coinGetFromLevel, 1, 9);
+    }
+
+    [Fact]
     public void A_shot_that_misses_is_gone_once_well_outside_the_level()
     {
         using var app = Fight(TestApp.Start());
@@ -151,6 +173,8 @@ public class BattleTests
 
     static Enemy Spawn(MobKind kind, float hp = 10, bool boss = false) =>
         Level.SpawnEnemy(new DataEnemy { EnemyID = (int)kind, hp = hp, atk = 1, isBoss = boss });
+
+    static Coin Drop(Vector2 at) => Templates.Find(Coin.Path)!.Spawn(at).Need<Coin>();
 
     static TestApp Fight(TestApp app) => app.Enter(Game.Brawler).Click("Fight").Until(() => app.Offers("Pause")).Frames(2);
 

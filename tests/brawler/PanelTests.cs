@@ -44,6 +44,20 @@ public class PanelTests
         Assert.True(app.Seconds(0.8f).Offers("Retry"));
     }
 
+    [Fact]
+    public void A_revival_taken_is_not_followed_by_a_loss()
+    {
+        using var app = Fight(TestApp.Start());
+        var losses = 0;
+        EventDispatcher.Instance.RegisterListener(EventID.Lose, (_, _) => losses++, GamePlayManager.instance);
+        Post(EventID.DameToPlayer, 1e6f);
+        app.Seconds(2.5f).Click("Revive").Seconds(10);
+
+        var hero = World.Find<Player>()!;
+        Assert.Equal((0, false, hero.totalHp), (losses, hero.isDie, hero.currentHp));
+        Assert.False(app.Offers("Retry") || app.Offers("Revive"));
+    }
+
     [Theory]
     [InlineData(0f, "75%")]
     [InlineData(2f, "0%")]
