@@ -126,13 +126,78 @@ public class BattleTests
         Assert.True(sinking.Node.Y < floor - 1, $"the coin stopped at {sinking.Node.Y} on a floor at {floor}");
 
         var coin = Drop(Hero.Center);
-        void HeldOnTheHero(float seconds) => app.Comes(() => { coin.Node.Position = Hero.Center; return coin.Node.IsDestroyed; }, seconds);
+        void HeldOnTheHero(float seconds) => app.Comes(() => { coin.Node.Position = Hero.Center; return coin.isGetCoin; }, seconds);
         HeldOnTheHero(Coin.FlightTime - 0.05f);
-        Assert.Equal((0, false), (GamePlayManager.instance.coinGetFromLevel, coin.Node.IsDestroyed));
+        Assert.Equal((0, false), (GamePlayManager.instance.coinGetFromLevel, coin.isGetCoin));
 
         HeldOnTheHero(0.5f);
+        var value = GamePlayManager.instance.coinGetFromLevel;
+        Assert.InRange(value, 1, 9);
+
+        // It hangs where it was taken, showing its worth, and is counted once however long the hero stays on it.
+        var taken = coin.Node.Position;
+        app.Seconds(Coin.ShowTime - 0.3f);
+        Assert.False(coin.Node.IsDestroyed);
+        Assert.Equal(taken, coin.Node.Position);
+        Assert.Equal($"+{value}", coin.Node.GetBelow<TextView>()?.Text);
+        Assert.Equal(value, GamePlayManager.instance.coinGetFromLevel);
+        app.Seconds(0.5f);
         Assert.True(coin.Node.IsDestroyed);
-        Assert.InRange(GamePlayManager.instance.coinGetFromLevel, 1, 9);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bolt_whose_mob_falls_before_it_arrives_hangs_still_for_the_rest_of_its_life(bool removed)
+    {
+        using var app = Fight(TestApp.Start());
+        app.Until(() => Hero.onGround);
+        var mob = Spawn(MobKind.Zombie, hp: 1000);
+        mob.Node.Position = Hero.Node.Position + new Vector2(8 * Hero.Facing, 3);
+        mob.Node.Body.Freeze();
+        app.Frames(2);
+        Hero.SpawnArrow(Hero.isFaceLeft, 1, mob);
+        var bolt = World.Find<ArrowPlayer>()!;
+        app.Seconds(0.1f);
+        if (removed) mob.Node.Destroy();
+        else mob.ChangeHp(1000);
+        app.Frames(1);
+
+        var hung = bolt.Node.Position;
+        app.Seconds(4.5f);
+        Assert.False(bolt.Node.IsDestroyed);
+        Assert.Equal(hung, bolt.Node.Position);
+        Assert.True(app.Seconds(0.5f).Comes(() => bolt.Node.IsDestroyed, within: 0.1f));
+    }
+
+    [Theory]
+    [InlineData(EventID.DameToPlayer, KeyBoolTrigger.hurt)]
+    [InlineData(EventID.BotHitPlayer, KeyBoolTrigger.stun)]
+    public void A_flinch_leaves_the_hero_s_other_moves_asked_for(EventID blow, string flinch)
+    {
+        using var app = Fight(TestApp.Start());
+        var animator = World.Find<PlayerAnimation>()!.figure.Animator;
+        animator.Trigger(KeyBoolTrigger.firstAnim);
+        Post(blow, 1f);
+        Assert.True(animator.IsTriggered(flinch));
+        Assert.True(animator.IsTriggered(KeyBoolTrigger.firstAnim));
+    }
+
+    [Fact]
+    public void A_mob_s_health_bar_goes_three_seconds_after_the_first_hit_that_it_shows()
+    {
+        using var app = Fight(TestApp.Start());
+        var mob = Spawn(MobKind.Zombie, hp: 1000);
+        mob.Node.Body.Freeze();
+        app.Frames(2);
+        var bar = mob.Node.GetBelow<HealthBar>()!.Node;
+        mob.ChangeHp(1);
+        app.Seconds(2);
+        mob.ChangeHp(1);
+        app.Seconds(Enemy.HealthBarSeconds - 2 - 0.2f);
+        Assert.True(bar.Active);
+        app.Seconds(0.4f);
+        Assert.False(bar.Active);
     }
 
     [Fact]

@@ -59,6 +59,15 @@ public class MenuTests
         Assert.True(app.Click("Level 11").Frames(2).Shows("Level 11"));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_switches_are_on_after_a_first_start_and_off_with_no_stored_volume(bool startedBefore, bool on)
+    {
+        using var app = TestApp.Start(prefs: startedBefore ? [(KeySave.FirstPlay, 1)] : []).Enter(Game.Brawler);
+        Assert.Equal((on, on), (PanelSetting.isMusicOn, PanelSetting.isSfxOn));
+    }
+
     [Fact]
     public void Music_switched_off_in_the_middle_of_a_fade_stays_off()
     {

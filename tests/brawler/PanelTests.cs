@@ -39,7 +39,9 @@ public class PanelTests
     {
         using var app = Fight(TestApp.Start());
         Post(EventID.PreRevival);
-        Assert.False(app.Seconds(1.8f).Offers("No thanks"));
+        Assert.False(app.Seconds(0.6f).Shows("5"));
+        Assert.True(app.Seconds(0.6f).Shows("5"));
+        Assert.False(app.Seconds(0.6f).Offers("No thanks"));
         Assert.True(app.Seconds(7).Offers("Revive") && app.Shows("0"));
         Assert.True(app.Seconds(0.8f).Offers("Retry"));
     }

@@ -114,6 +114,6 @@ public sealed partial class Player
     /// <summary>Whether a mob is in front of him.</summary>
     bool CheckSeeTarget(Enemy? target) => target is not null && isFaceLeft == Node.X >= target.Node.X;
 
-    void SpawnArrow(bool isLeft, float atk, Enemy? target) =>
+    public void SpawnArrow(bool isLeft, float atk, Enemy? target) =>
         arrowPlayer.Spawn(ArrowPoint.Position).Need<ArrowPlayer>().Shot(isLeft, atk, target, CheckSeeTarget(target));
 }

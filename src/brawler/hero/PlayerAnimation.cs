@@ -86,9 +86,10 @@ public sealed class PlayerAnimation : Component
         if (!player.isEndAnim && Array.IndexOf(Attacks, Animator.Playing()) < 0) EndAnimation();
     }
 
+    // No reset: a flinch does not cancel what was already asked of him.
     void Reel(string trigger)
     {
-        Only(trigger);
+        Animator.Trigger(trigger);
         figure.Flash(Palette.Red, 0.14f);
     }
 

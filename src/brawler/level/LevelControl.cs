@@ -81,6 +81,8 @@ public sealed class LevelControl : Component
         var x = Camera.Main!.Node.X;
         var (roomLeft, roomRight) = (x - SpawnDistance >= Stage.Point1.X, x + SpawnDistance <= Stage.Point2.X);
         if (roomRight && (!roomLeft || Dice.Chance(0.5f))) return new(x + SpawnDistance, Stage.Point1.Y);
+        // The camera is set ahead of a hero who runs to the gate, so that its centre can lie in the gate or beyond it.
+        // A mob is kept on the stage: behind a closed gate it could never be reached, and the stage would never end.
         return new(roomLeft ? x - SpawnDistance : Math.Clamp(x, Stage.Point1.X, Stage.Point2.X), Stage.Point2.Y);
     }
 

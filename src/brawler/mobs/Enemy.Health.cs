@@ -6,8 +6,11 @@ public abstract partial class Enemy
     /// <summary>How long after a hit a wind-up is given up.</summary>
     const float StaggerSeconds = 0.3f;
 
+    /// <summary>How long the health bar stays up after a hit.</summary>
+    public const float HealthBarSeconds = 3;
+
     public float hp, starthp;
-    public bool isdie;
+    public bool isdie, isHealthBarShowing;
 
     HealthBar healthBar = null!;
 
@@ -18,10 +21,24 @@ public abstract partial class Enemy
     {
         if (isdie) return;
         hp = MathF.Max(0, hp - dame);
-        healthBar.MinusHP(dame / starthp);
+        HealBarControl(dame);
         Anim.ShowDamage(dame, isFatal: hp == 0);
         Hit();
         if (hp == 0) EnemyDie();
+    }
+
+    // Every hit sets its own timer, and the first that runs out hides the bar, so a bar that a stream of blows keeps
+    // up still blinks out three seconds after the first of them.
+    void HealBarControl(float dame)
+    {
+        isHealthBarShowing = true;
+        healthBar.MinusHP(dame / starthp);
+        After(HealthBarSeconds, () =>
+        {
+            if (!isHealthBarShowing) return;
+            isHealthBarShowing = false;
+            healthBar.Hide();
+        });
     }
 
     protected virtual void Flinch() => Anim.Play(EnemyAnim.Stun);

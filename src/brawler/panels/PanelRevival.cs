@@ -32,7 +32,7 @@ public sealed class PanelRevival : Component
 
     IEnumerable<Wait> CountDown()
     {
-        txtTimeCountdown.ShowNumber(Seconds);
+        // The count appears a second after the panel, so that the death can be seen first.
         yield return Wait.Seconds(1);
         Node.Tween(0, 1, Seconds, share => ImgCountdown.Fill = share).Eased(Ease.Linear);
         for (var timeCountDown = Seconds; timeCountDown >= 0; timeCountDown--)

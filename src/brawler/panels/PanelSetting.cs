@@ -5,7 +5,7 @@ public class PanelSetting : Component
 {
     public static bool isMusicOn
     {
-        get => Prefs.GetFloat(KeySave.MusicVolume, 1) > 0;
+        get => Prefs.GetFloat(KeySave.MusicVolume) > 0;
         set
         {
             Store(KeySave.MusicVolume, value);
@@ -15,7 +15,7 @@ public class PanelSetting : Component
 
     public static bool isSfxOn
     {
-        get => Prefs.GetFloat(KeySave.SoundVolume, 1) > 0;
+        get => Prefs.GetFloat(KeySave.SoundVolume) > 0;
         set
         {
             Store(KeySave.SoundVolume, value);

@@ -11,6 +11,9 @@ public sealed class Coin : Component
     /// <summary>Whether it can be picked up.</summary>
     public bool isReady;
 
+    /// <summary>How long a collected coin hangs where it was, showing what it was worth.</summary>
+    public const float ShowTime = 3;
+
     /// <summary>Whether it has been picked up.</summary>
     public bool isGetCoin;
 
@@ -41,7 +44,23 @@ public sealed class Coin : Component
         var value = Dice.Range(1, 10);
         GamePlayManager.instance.AddCoinFromLevel(value);
         SoundManager.instance?.PlayCoin();
-        Effects.Text(Node.Position + new Vector2(0, 0.5f), $"+{value}", Palette.Gold);
-        Node.Destroy();
+        Node.Body.Velocity = Vector2.Zero;
+        Node.Body.Freeze();
+        boxCollider?.Enabled = false;
+        Node.Find("Picture")?.Active = false;
+        ShowValue($"+{value}");
+        Node.Destroy(after: ShowTime);
+    }
+
+    /// <summary>The coin's value pops up over the place where it lay and stays there until the coin goes.</summary>
+    void ShowValue(string text)
+    {
+        var label = Node.Child("Value", 0, 0.4f);
+        label.Add(new TextView(text)
+        {
+            Size = 0.5f, Color = Palette.Gold, Outline = 0.06f, OutlineColor = Palette.Ink,
+            SortLayer = SortLayer.Effects, Order = 1,
+        });
+        label.Add(new FloatAway { Height = 0.4f, Seconds = ShowTime });
     }
 }

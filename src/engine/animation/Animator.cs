@@ -59,6 +59,9 @@ public sealed class Animator : Component
 
     public void ResetTriggers() => triggers.Clear();
 
+    /// <summary>Whether a trigger is set and still waiting for a transition to use it.</summary>
+    public bool IsTriggered(string name) => triggers.Contains(name);
+
     public void SetBool(string name, bool value) => values[name] = value ? 1 : 0;
 
     public void SetFloat(string name, float value) => values[name] = value;

@@ -54,7 +54,7 @@ public sealed class BrawlerPilot(TestApp app)
 
     bool Gather(DataState stage)
     {
-        var lying = World.FindAll<Coin>().Select(coin => coin.Node.Position)
+        var lying = World.FindAll<Coin>().Where(coin => !coin.isGetCoin).Select(coin => coin.Node.Position)
             .Where(at => at.Y < stage.Point1.Y + 0.6f && at.X > stage.Point1.X - 1.6f && at.X < stage.Point2.X + 0.9f).ToList();
         if (lying.Count > 0) legs.GoTo(new(lying.Min(at => at.X), stage.Point1.Y));
         return lying.Count > 0;

@@ -10,7 +10,7 @@ public sealed class BrawlerScreens : Subject
 
     public override void TakeShots(Album album)
     {
-        using var app = TestApp.Start(gold: 1250, prefs: [(KeySave.FirstPlay, 1), (KeySave.CurrentLevelUnlocked, 24), (KeySave.PlayerLevel, 9)]);
+        using var app = TestApp.Start(gold: 1250, prefs: [(KeySave.FirstPlay, 1), (KeySave.MusicVolume, 1f), (KeySave.SoundVolume, 1f), (KeySave.CurrentLevelUnlocked, 24), (KeySave.PlayerLevel, 9)]);
         album.Take(app.Click("Play Block Brawl").Seconds(1.7f), "loading");
         album.Take(app.Until(() => app.Offers("Fight")).Seconds(1), "menu");
         album.Take(app.Click("Settings").Seconds(0.5f), "settings");
