@@ -20,7 +20,6 @@ public static class Icons
     public static Sprite Close => Sprite.Load("kit/icons#close");
     public static Sprite Tick => Sprite.Load("kit/icons#tick");
     public static Sprite Plus => Sprite.Load("kit/icons#plus");
-    public static Sprite Minus => Sprite.Load("kit/icons#minus");
     public static Sprite Gear => Sprite.Load("kit/icons#gear");
     public static Sprite Menu => Sprite.Load("kit/icons#menu");
     public static Sprite Info => Sprite.Load("kit/icons#info");

@@ -58,10 +58,5 @@ public sealed class Sprite : Picture
     /// <inheritdoc cref="FromSvg(string, Func{string})"/>
     public static Sprite FromSvg(string name, string svg) => FromSvg(name, () => svg);
 
-    /// <summary>The same drawing in other colours: each pair is a text of the SVG, such as "#ff4757", and what replaces it.</summary>
-    public Sprite Recolored(params (string From, string To)[] swaps) => FromSvg(
-        $"{Name}~{string.Concat(swaps.Select(swap => swap.From + swap.To))}",
-        () => swaps.Aggregate(Svg, (svg, swap) => svg.Replace(swap.From, swap.To, StringComparison.OrdinalIgnoreCase)));
-
     public override string ToString() => Name;
 }

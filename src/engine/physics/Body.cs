@@ -85,9 +85,6 @@ public sealed partial class Body : PhysicsPart
     /// <summary>Pushes at a point of the world for the length of the next step.</summary>
     public void AddForce(Vector2 force, Vector2 point) => CaughtUp().ApplyForce(force.ToSolver(), point.ToSolver());
 
-    /// <summary>Turns it anticlockwise for the length of the next step.</summary>
-    public void AddTorque(float torque) => Solver.ApplyTorque(torque);
-
     /// <summary>Changes its velocity at once, by the impulse over the mass.</summary>
     public void AddImpulse(Vector2 impulse)
     {

@@ -35,12 +35,6 @@ public static class NodeTweens
     public static Tween MoveBy(this Node node, Vector2 shift, float seconds) =>
         new Change<Vector2>(node, seconds, () => node.LocalPosition, (from, t) => node.LocalPosition = from + shift * t);
 
-    /// <summary>Flies to a place in an arc that rises <paramref name="height"/> above the straight way.</summary>
-    public static Tween JumpTo(this Node node, Vector2 place, float height, float seconds) =>
-        new Change<Vector2>(node, seconds, () => node.Position,
-            (from, t) => node.Position = Vector2.Lerp(from, place, t) + new Vector2(0, 4 * height * t * (1 - t)))
-            .Eased(Ease.Linear);
-
     public static Tween ScaleTo(this Node node, Vector2 scale, float seconds) =>
         node.Tween(() => node.Scale, scale, seconds, now => node.Scale = now);
 

@@ -17,12 +17,6 @@ public static class Wardrobe
     public static FigureSkin Ponytail(this FigureSkin skin, Color color) =>
         skin.Trailing(Slot.Head, "ponytail", color, new(-0.17f, 0.18f), 200).With(Slot.Head, Art("fringe"), color);
 
-    public static FigureSkin SpikyHair(this FigureSkin skin, Color color) => skin.With(Slot.Head, Art("spikes"), color);
-
-    public static FigureSkin Cap(this FigureSkin skin, Color color) => skin.With(Slot.Head, Art("cap"), color);
-
-    public static FigureSkin Helmet(this FigureSkin skin, Color color) => skin.With(Slot.Head, Art("helmet"), color);
-
     public static FigureSkin PointedHat(this FigureSkin skin, Color color) => skin.With(Slot.Head, Art("pointed-hat"), color);
 
     public static FigureSkin Crown(this FigureSkin skin, Color color) => skin.With(Slot.Head, Art("crown"), color);

@@ -65,10 +65,6 @@ public static class Sceneries
         new(Pillars, 0xd0f4ee) { Scale = 1.2f }, new(Pillars, 0xa8e4dc) { Scale = 0.75f })
     { Clouds = new(Alpha: 0.7f) };
 
-    public static readonly SceneryStyle BlockLand = new(0x54b9ff, 0xd9f4ff,
-        new(Blocks, 0xa0d4d8), new(BlockTrees, 0x68c08c))
-    { Clouds = new(CloudShape.Blocky) };
-
     public static readonly SceneryStyle Cavern = new(0x38407e, 0x62a8c4,
         new(Cave, 0x5488b4) { Scale = 1.3f }, new(Cave, 0x44609c) { Hanging = true, Scale = 1.2f, Mist = 0 },
         new(Crystals, 0x4a6cac) { Accent = 0xa8f8ff }, new(Cave, 0x303870) { Hanging = true, Scale = 0.8f, Mist = 0 });

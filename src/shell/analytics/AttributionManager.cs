@@ -9,11 +9,6 @@ public sealed class AttributionManager : PersistentManager<AttributionManager>
     public void AD_PostEvent_rewarded_displayed() => PostEvent(TokenOf("aj_rewarded_displayed"));
     public void AD_PostEvent_level_achieved() => PostEvent(TokenOf("aj_level_achieved"));
     public void AD_PostEvent_level_fail() => PostEvent(TokenOf("aj_level_fail"));
-    public void AD_PostEvent_level_start() => PostEvent(TokenOf("aj_level_start"));
-    public void AD_PostEvent_content_id() => PostEvent(TokenOf("aj_content_id"));
-    public void AD_PostEvent_currency_code() => PostEvent(TokenOf("aj_currency_code"));
-    public void AD_PostEvent_purchase() => PostEvent(TokenOf("aj_purchase"));
-    public void AD_PostEvent_purchase_orders() => PostEvent(TokenOf("aj_purchase_orders"));
 
     public void PostEvent(string token) => Platform.Attribution.Track(token);
 

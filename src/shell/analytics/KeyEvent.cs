@@ -3,9 +3,6 @@ namespace Pellivane.Shell;
 /// <summary>The names of the analytics events.</summary>
 public static class KeyEvent
 {
-    public const string CheckPoint1 = "CheckPoint1";
-    public const string CheckPoint2 = "CheckPoint2";
-    public const string CheckPoint3 = "CheckPoint3";
     public const string Level_Start = "Level_Start";
     public const string Level_Complete = "Level_Complete";
     public const string Level_Fail = "Level_Fail";
