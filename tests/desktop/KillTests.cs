@@ -20,7 +20,9 @@ public sealed class KillTests(VirtualDisplay display) : IClassFixture<VirtualDis
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    /// <summary>A click that changes the wallet, where a player makes it, and the stored flag that says it was made.</summary>
+    /// <summary>
+    /// A click that changes the wallet: its button's name, where a player makes it, and the stored flag that says it was made.
+    /// </summary>
     sealed record Deal(string Name, Vector2 Place, string Key, int Gain);
 
     /// <summary>A trip from the hub's card to a game's menu, and the deals made there in turn.</summary>
@@ -41,7 +43,7 @@ public sealed class KillTests(VirtualDisplay display) : IClassFixture<VirtualDis
         foreach (var (ware, name) in wares.Where(pair => pair.ware.Price > 0))
         {
             var button = app.Buttons.First(button => button.IsCalled(name));
-            deals.Add(new(ware.Name, Screen.ToWindow(button.Point), ware.OwnedKey!, -ware.Price));
+            deals.Add(new(button.Name, Screen.ToWindow(button.Point), ware.OwnedKey!, -ware.Price));
             app.Tap(button.Point).Seconds(0.4f);
         }
         Assert.Equal(Gold + deals.Sum(deal => deal.Gain), app.Gold);
@@ -98,8 +100,7 @@ public sealed class KillTests(VirtualDisplay display) : IClassFixture<VirtualDis
                 })));
                 steps.AddRange(trip.Deals.Select(deal => (Action)(() =>
                 {
-                    program.Click(deal.Place);
-                    clicked.Add((deal, clock.Elapsed));
+                    if (Taken(program, deal)) clicked.Add((deal, clock.Elapsed));
                     Thread.Sleep(600);
                 })));
                 steps.Add(() => Thread.Sleep(3000));
@@ -107,6 +108,7 @@ public sealed class KillTests(VirtualDisplay display) : IClassFixture<VirtualDis
                 program.Signal("KILL");
             }
             var killedAt = clock.Elapsed;
+            if (moment == TimeSpan.MaxValue) Assert.Equal(trip.Deals.Count, clicked.Count);
 
             // So that the next start's first picture is not taken for this one's.
             File.Delete(Path.Combine(folder, "log.txt"));
@@ -126,6 +128,22 @@ public sealed class KillTests(VirtualDisplay display) : IClassFixture<VirtualDis
             var (code, lines) = again.Signal("TERM").End();
             Assert.Equal((0, []), (code, lines));
         }
+    }
+
+    /// <summary>
+    /// Clicks as a player does, again if the button was not there yet (on a loaded machine a panel may come late), and
+    /// says whether the program took the click.
+    /// </summary>
+    static bool Taken(RunningGame program, Deal deal)
+    {
+        var log = $"Clicked \"{deal.Name}\".";
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            program.Click(deal.Place);
+            for (var wait = 0; wait < 10; wait++, Thread.Sleep(50))
+                if (program.LogCount(log) > 0) return true;
+        }
+        return false;
     }
 
     static void DeleteEntry(string path)
