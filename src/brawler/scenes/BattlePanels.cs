@@ -3,18 +3,24 @@ namespace Obrindel;
 /// <summary>The panels that interrupt or end a fight.</summary>
 static class BattlePanels
 {
+    /// <summary>
+    /// How far below the middle the panels that end a fight sit, so that their ribbons stay clear of the level's name
+    /// under the stage bar.
+    /// </summary>
+    const float Drop = 26;
+
     public static Widget Pause(Widget ui)
     {
-        var panel = ui.Dialog("PAUSED", 500, 400);
+        var panel = ui.Dialog("PAUSED", 500, 370);
         var pause = panel.Node.Add(new PanelPause());
-        panel.Switches().At(0, 44);
+        panel.Switches().At(0, 35);
         panel.Row(16, Home(panel, pause.HomePress), panel.Button("CONTINUE", Role.Go, pause.ContinuePress).Keyed(Key.Escape)).At(Anchor.Bottom, 0, 30);
         return panel;
     }
 
     public static Widget Revival(Widget ui)
     {
-        var panel = ui.Dialog("GET UP?", 480, 470, ribbon: Palette.Coral);
+        var panel = ui.Dialog("GET UP?", 480, 470, ribbon: Palette.Coral).At(0, -Drop);
         panel.Ring(190, Palette.Sand).At(0, 84);
         var ring = panel.Ring(190, Palette.Coral).At(0, 84);
         panel.Icon(Icons.Heart, 116).At(0, 80).Pulsing();
@@ -29,7 +35,7 @@ static class BattlePanels
 
     public static Widget Lose(Widget ui)
     {
-        var panel = ui.Dialog("DEFEATED", 680, 460, ribbon: Palette.Coral);
+        var panel = ui.Dialog("DEFEATED", 680, 460, ribbon: Palette.Coral).At(0, -Drop);
         var frame = panel.Slot(240, 270).At(-180, 36);
         var lose = panel.Node.Add(new PanelLose
         {
@@ -46,7 +52,7 @@ static class BattlePanels
 
     public static Widget Win(Widget ui)
     {
-        var panel = ui.Dialog("VICTORY!", 600, 480, ribbon: Palette.Green);
+        var panel = ui.Dialog("VICTORY!", 600, 480, ribbon: Palette.Green).At(0, -Drop);
         var frame = panel.Slot(520, 230).At(0, 70);
         frame.Rays(220).At(-140, 0);
         frame.Stage(-140, -100).Hero(1.7f).Animator.Play("cheer");
@@ -66,17 +72,20 @@ static class BattlePanels
         return panel;
     }
 
+    /// <summary>The rate prompt comes up over the win panel, so it takes the same size and place and hides it whole.</summary>
     public static Widget Rate(Widget ui)
     {
-        var panel = ui.Dialog("HAVING FUN?", 560, 360, ribbon: Palette.Amber);
+        var panel = ui.Dialog("HAVING FUN?", 600, 480, ribbon: Palette.Amber).At(0, -Drop);
         var rate = panel.Node.Add(new PanelRate { gRate = panel.Group("Question"), gSorry = panel.Group("Sorry").Hidden() });
         var (question, sorry) = (rate.gRate, rate.gSorry);
-        question.Stars(64, count: 5).At(0, 66).Earned = 5;
-        question.Text("A rating helps other brawlers find us.", 24).At(0, -8);
-        question.Row(16, question.Button("NO", Role.Dismiss, rate.ShowSorry), question.Button("RATE", Role.Go, rate.Rate)).At(Anchor.Bottom, 0, 34);
-        sorry.Icon(Icons.HeartEmpty, 84).At(0, 66);
-        sorry.Text("Sorry to hear it. We won't ask again.", 24).At(0, -8);
-        sorry.Button("OK", Role.Go, rate.ClosePanel).At(Anchor.Bottom, 0, 34).Keyed(Key.Enter);
+        var stars = question.Slot(520, 230).At(0, 70);
+        stars.Stars(76, count: 5).At(0, 36).Earned = 5;
+        stars.Text("A rating helps other brawlers find us.", 26).At(0, -58);
+        question.Row(16, question.Button("NO", Role.Dismiss, rate.ShowSorry), question.Button("RATE", Role.Go, rate.Rate)).At(Anchor.Bottom, 0, 40);
+        var heart = sorry.Slot(520, 230).At(0, 70);
+        heart.Icon(Icons.HeartEmpty, 96).At(0, 36);
+        heart.Text("Sorry to hear it. We won't ask again.", 26).At(0, -58);
+        sorry.Button("OK", Role.Go, rate.ClosePanel).At(Anchor.Bottom, 0, 40).Keyed(Key.Enter);
         return panel.Closable(rate.ClosePanel);
     }
 
