@@ -40,7 +40,7 @@ static class BattlePanels
         var lose = panel.Node.Add(new PanelLose
         {
             skeletonGraphic = frame.Stage(0, -116).Hero(2),
-            txtLevelPlayer = panel.Heading("", 40).At(130, 124),
+            txtLevelPlayer = HeroLevel(panel, 130, 124),
             txtLevelUpgrade = panel.Heading("", 24, Palette.Muted).At(130, 40),
             btnUpgrade = panel.Offer("Upgrade"),
         });
@@ -87,6 +87,24 @@ static class BattlePanels
         heart.Text("Sorry to hear it. We won't ask again.", 26).At(0, -58);
         sorry.Button("OK", Role.Go, rate.ClosePanel).At(Anchor.Bottom, 0, 40).Keyed(Key.Enter);
         return panel.Closable(rate.ClosePanel);
+    }
+
+    /// <summary>
+    /// The hero's level, under the crown that marks it on the menu, so that it does not read as the number of the
+    /// level just lost. The two are centred together on the point.
+    /// </summary>
+    static Label HeroLevel(Widget panel, float x, float y)
+    {
+        const float CrownSize = 44, Gap = 10;
+        var crown = panel.Icon(Icons.Crown, CrownSize);
+        var heading = panel.Heading("", 40);
+        heading.Updated(label =>
+        {
+            var left = x - (CrownSize + Gap + label.TextBounds.Width) / 2;
+            crown.At(left + CrownSize / 2, y + 2);
+            label.At(left + CrownSize + Gap + label.TextBounds.Width / 2, y);
+        });
+        return heading;
     }
 
     static PushButton Home(Widget panel, Action? onClick) => panel.Button("HOME", Role.Elsewhere, onClick).Named("Home").Sized(180, 68);
