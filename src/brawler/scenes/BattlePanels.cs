@@ -78,13 +78,13 @@ static class BattlePanels
         var panel = ui.Dialog("HAVING FUN?", 600, 480, ribbon: Palette.Amber).At(0, -Drop);
         var rate = panel.Node.Add(new PanelRate { gRate = panel.Group("Question"), gSorry = panel.Group("Sorry").Hidden() });
         var (question, sorry) = (rate.gRate, rate.gSorry);
-        var stars = question.Slot(520, 230).At(0, 70);
-        stars.Stars(76, count: 5).At(0, 36).Earned = 5;
-        stars.Text("A rating helps other brawlers find us.", 26).At(0, -58);
+        var stars = question.Slot(520, 280).At(0, 46);
+        stars.Stars(80, count: 5).At(0, 44).Earned = 5;
+        stars.Text("A rating helps other brawlers find us.", 26).At(0, -70);
         question.Row(16, question.Button("NO", Role.Dismiss, rate.ShowSorry), question.Button("RATE", Role.Go, rate.Rate)).At(Anchor.Bottom, 0, 40);
-        var heart = sorry.Slot(520, 230).At(0, 70);
-        heart.Icon(Icons.HeartEmpty, 96).At(0, 36);
-        heart.Text("Sorry to hear it. We won't ask again.", 26).At(0, -58);
+        var heart = sorry.Slot(520, 280).At(0, 46);
+        heart.Icon(Icons.HeartEmpty, 100).At(0, 44);
+        heart.Text("Sorry to hear it. We won't ask again.", 26).At(0, -70);
         sorry.Button("OK", Role.Go, rate.ClosePanel).At(Anchor.Bottom, 0, 40).Keyed(Key.Enter);
         return panel.Closable(rate.ClosePanel);
     }
