@@ -97,6 +97,25 @@ public class BattleTests
     }
 
     [Fact]
+    public void The_numbers_of_one_blow_on_a_huddle_of_mobs_can_each_be_read()
+    {
+        using var app = Fight(TestApp.Start());
+        Enemy[] huddle = [Spawn(MobKind.Zombie, hp: 100), Spawn(MobKind.Zombie, hp: 100), Spawn(MobKind.Piglet, hp: 100)];
+        app.Frames(2);
+        foreach (var mob in huddle) mob.Node.Position = huddle[0].Node.Position;
+        foreach (var mob in huddle) mob.ChangeHp(20);
+
+        var boxes = World.FindAll<TextView>().Where(number => number.Text == "20")
+            .Select(number => (At: number.Node.Position, Half: number.Block.Measure() / 2)).ToList();
+        Assert.Equal(3, boxes.Count);
+        foreach (var (one, other) in boxes.SelectMany((one, i) => boxes.Skip(i + 1).Select(other => (one, other))))
+        {
+            var apart = Vector2.Abs(one.At - other.At);
+            Assert.True(apart.X >= one.Half.X + other.Half.X || apart.Y >= one.Half.Y + other.Half.Y, $"{one} covers {other}");
+        }
+    }
+
+    [Fact]
     public void A_keg_that_is_killed_while_its_fuse_burns_drops_its_coins_once()
     {
         using var app = Fight(TestApp.Start());

@@ -20,7 +20,7 @@ public sealed class CanvasGamePlay : Component
         this.RegisterListener(EventID.Lose, ShowLose);
         this.RegisterListener(EventID.ShowRate, ShowPanelRate);
         this.RegisterListener(EventID.PreRevival, panelRevival.Show);
-        this.RegisterListener(EventID.BossWarning, () => Flash(panelWarning.Node, realTime: false));
+        this.RegisterListener(EventID.BossWarning, ShowWarningBoss);
         this.RegisterListener(EventID.ShowEffectCoin, () => Flash(parCoin, realTime: true));
         this.RegisterListener(EventID.ShowEffectUpgrade, () => Flash(parUpgrade, realTime: true));
 
@@ -38,6 +38,13 @@ public sealed class CanvasGamePlay : Component
     }
 
     void ShowDirectionArrow() => Flash(DirectionArrow.Node, realTime: false);
+
+    /// <summary>The warning band crosses the arrow's place; with the boss on its way the arrow has nothing left to say.</summary>
+    void ShowWarningBoss()
+    {
+        DirectionArrow.Node.Active = false;
+        Flash(panelWarning.Node, realTime: false);
+    }
 
     void ShowWin()
     {

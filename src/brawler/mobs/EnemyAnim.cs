@@ -49,7 +49,7 @@ public sealed class EnemyAnim : Component
         parHit.Play();
         var height = enemy.enemyType == EnemyType.BossFly ? UnderFlier - 0.6f : MathF.Min(enemy.Size.Y, 2.4f) + 0.6f;
         var over = enemy.Node.Position + new Vector2(Dice.Cosmetic.Range(-0.5f, 0.5f), height);
-        Effects.Text(over, $"{damage:0}", isFatal ? Palette.Gold : Color.White, isFatal ? 0.72f : 0.5f);
+        Callouts.Place(Effects.Text(over, $"{damage:0}", isFatal ? Palette.Gold : Color.White, isFatal ? 0.72f : 0.5f));
         if (isFatal) Effects.Ring(enemy.Center, 2.4f, Color.White);
     }
 

@@ -56,11 +56,13 @@ public sealed class Coin : Component
     void ShowValue(string text)
     {
         var label = Node.Child("Value", 0, 0.4f);
-        label.Add(new TextView(text)
+        var view = label.Add(new TextView(text)
         {
             Size = 0.5f, Color = Palette.Gold, Outline = 0.06f, OutlineColor = Palette.Ink,
-            SortLayer = SortLayer.Effects, Order = 1,
+            // Over the damage numbers, which rise faster and may pass through it.
+            SortLayer = SortLayer.Effects, Order = 2,
         });
         label.Add(new FloatAway { Height = 0.4f, Seconds = ShowTime });
+        Callouts.Place(view);
     }
 }
