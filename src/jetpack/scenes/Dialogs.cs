@@ -29,10 +29,10 @@ static class Dialogs
     public static Dialog Continue(Widget ui)
     {
         var panel = ui.Dialog("CONTINUE?", 560, 480, ribbon: Palette.Purple);
-        var picture = panel.Slot(480, 170, Palette.BackdropTop.Lighter(0.45f)).At(0, 95);
-        picture.Image(Plates.Flat(Palette.Mint.Lighter(0.3f), 4), 9, 140).At(60, 6);
-        picture.Stage(60, -74, 90).Show(Art.Piece("beacon"));
-        picture.Stage(-50, -74, 70).Runner(2, Figure.StockClips).Animator.Play("wave");
+        var picture = panel.Image(Art.Menu("vignette"), 480, 170).At(0, 95);
+        picture.Image(Plates.Flat(Palette.Mint.Lighter(0.3f), 4), 9, 140).At(60, 12);
+        picture.Stage(60, -63, 90).Show(Art.Piece("beacon"));
+        picture.Stage(-50, -63, 70).Runner(2, Figure.StockClips).Animator.Play("wave");
         panel.Text("Fly on from the last checkpoint,\nand keep your stars.", 26).At(0, -32);
         panel.VideoButton("CONTINUE", () => Game.CheckPointRestartGame()).Sized(340, 72).At(0, -114).Keyed(Key.Enter);
         panel.Button("NO THANKS", Role.Dismiss, () =>

@@ -41,7 +41,7 @@ sealed class Hud
     static void Hint(Widget hud)
     {
         var hint = hud.Group("Hint").Updated(group => group.Node.Alpha = GameManager.instance.IsGamePlaying ? 0 : 1);
-        hint.Caption("TAP TO START", 46).At(0, -150).Pulsing();
+        hint.Caption("CLICK TO START", 46).At(0, -150).Pulsing();
         hint.DragHint().At(0, -215);
     }
 }

@@ -57,7 +57,7 @@ static class PlayScene
             saveStarCount = managerNode.Add(new SaveStarCount()),
             winCanvas = win.Root,
             UICanvas = hud.Root,
-            blackCanvas = ui.Backdrop(Color.Black, Color.Black).Hidden(),
+            blackCanvas = Blackout.Build(ui),
             checkPointCanvas = offer,
             mainCanvas = levels.Canvas,
         });

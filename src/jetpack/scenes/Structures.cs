@@ -3,7 +3,7 @@ namespace Lumiqo;
 /// <summary>Builds the parts of a level that do no harm.</summary>
 static class Structures
 {
-    const float DeckThickness = 1.3f, PropSpacing = 11, GoalHeight = 40;
+    const float DeckThickness = 1.3f, PropSpacing = 11, GoalHeight = 40, MagmaDepth = 8, MagmaScale = 2;
 
     /// <summary>A solid box of the landscape's ground.</summary>
     public static void Wall(this Node level, Landscape land, Rect box) =>
@@ -41,6 +41,11 @@ static class Structures
         var waves = lava.Child("Waves", 0, -0.25f).Show(Art.Piece("lava"), 1, SortLayer.Foreground);
         (waves.Size, waves.Tiled) = (new(size.X, 1.2f), true);
         waves.Node.MoveBy(new(-3, 0), 3).Eased(Ease.Linear).Looped();
+
+        // Slow currents and embers below the surface, which an upright screen shows a good deal of.
+        var magma = lava.Child("Magma", 0, -0.85f - MagmaDepth / 2).Show(Art.Piece("magma"), 0, SortLayer.Foreground);
+        (magma.Size, magma.Tiled, magma.Node.Scale) = (new Vector2(size.X, MagmaDepth) / MagmaScale, true, new(MagmaScale));
+        magma.Node.MoveBy(new(3 * MagmaScale, 0), 16).Eased(Ease.Linear).Looped();
     }
 
     public static Node Star(this Node parent, Vector2 at)

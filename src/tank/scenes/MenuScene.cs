@@ -51,7 +51,7 @@ static class MenuScene
 
     static void Briefing(Dialog panel, GameManagerStart menu)
     {
-        var picture = panel.Slot(680, 190, Color.Hex(0xbfe6ff)).At(0, 90);
+        var picture = panel.Image(Sprite.Load("tank/pieces#vignette"), 680, 190).At(0, 90);
         TankTemplates.Look(picture.Stage(-130, -80, 80), "scout").Barrel.LocalRotation = 35;
         var enemy = TankTemplates.Look(picture.Stage(250, -80, 80), "enemy");
         enemy.Hull.Scale = new(-1, 1);

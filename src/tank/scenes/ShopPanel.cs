@@ -43,8 +43,16 @@ static class ShopPanel
 
     static void ShellPicture(Widget slot, Ware ware)
     {
-        var shell = slot.Stage(14, 2, 145).Child(ware.Name);
-        shell.LocalRotation = 12;
-        shell.Show($"tank/shells#{ware.Art}");
+        // The small shells are drawn larger than in the field, and trail the dotted path of the aim, so that each card
+        // shows a shot in flight rather than a speck; the rocket's flame is trail enough.
+        var (scale, tail) = ware.Art switch { "ball" => (1.5f, 0.2f), "piercer" => (1.25f, 0.38f), _ => (1f, 0f) };
+        var flight = slot.Stage(14, 2, 145).Child(ware.Name);
+        flight.LocalRotation = 12;
+        flight.Child("Shell").Show($"tank/shells#{ware.Art}").Node.Scale = new(scale);
+        for (var i = 1; tail > 0 && i <= 3; i++)
+        {
+            var dot = flight.Child("Trail", -tail * scale - 0.04f - 0.17f * i, 0.01f * i).Show("tank/shells#dot", order: -1);
+            (dot.Node.Scale, dot.Tint) = (new(1 - 0.15f * i), Color.White.WithAlpha(1 - 0.2f * i));
+        }
     }
 }

@@ -10,7 +10,7 @@ static class OlderCharacterScene
     {
         scene.Soundtrack("menu");
         var ui = scene.Canvas();
-        ui.Backdrop();
+        ui.Backdrop(Color.Hex(0x4a3494), Palette.BackdropBottom);
         ui.Title("CHARACTERS", 76).At(0, 440);
         ui.Spotlight(-140);
         var unlock = ui.Button("Unlock", Role.Pay).Sized(460, 116).At(0, -380);
@@ -26,7 +26,8 @@ static class OlderCharacterScene
         });
         unlock.Clicked += screen.Unlock;
         ui.Steppers(20, screen.ChangePrevious, screen.ChangeNext);
-        ui.BackButton(screen.Back);
+        ui.Button("BACK", Role.Elsewhere, screen.Back, Icons.Back).Named("Back")
+            .Sized(170, 64).At(Anchor.TopLeft, 24, -20).Keyed(Key.Escape);
     }
 
     static Node Dancer(Widget ui, Archer archer)
