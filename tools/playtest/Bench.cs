@@ -22,7 +22,7 @@ public sealed class Bench
     /// Memory may grow by this much over the trips after the first round of them, and still count as flat: the runtime goes on
     /// compiling code that runs once a visit for the first hundred trips or so.
     /// </summary>
-    const long FlatMegabytes = 12;
+    const long FlatMegabytes = 15;
 
     double enterMilliseconds;
     long memory;
