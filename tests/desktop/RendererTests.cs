@@ -1,3 +1,4 @@
+using Pellivane.Kit;
 using SkiaSharp;
 
 namespace Pellivane.Desktop.Tests;
@@ -99,6 +100,27 @@ public class RendererTests
         square.Alpha = 1;
         using var picture = app.Render().Read();
         AssertColor(0xff0000, picture.GetPixel(160, 90));
+    }
+
+    [Fact]
+    public void Trips_to_the_games_leave_none_of_their_art_behind()
+    {
+        using var app = TestApp.Start();
+        var hub = app.Render().Held;
+        var afterRounds = new List<(int Textures, int Drawings)>();
+        for (var round = 0; round < 2; round++)
+        {
+            foreach (var info in GameInfo.All)
+            {
+                app.Enter(info.Game).Render();
+                app.GoHome().Render();
+            }
+            afterRounds.Add(app.Render().Held);
+        }
+
+        // Back on the hub only its own textures are left. A sprite's drawing is read once, so the second round reads none.
+        Assert.All(afterRounds, held => Assert.Equal(hub.Textures, held.Textures));
+        Assert.Equal(afterRounds[0].Drawings, afterRounds[1].Drawings);
     }
 
     [Fact]

@@ -18,8 +18,11 @@ public sealed class Bench
     const int WarmUpFrames = 60;
 
     readonly List<(Cost Game, Cost Drawing)> frames = new(100_000);
-    /// <summary>Memory may grow by this much over the trips after the first round of them, and still count as flat.</summary>
-    const long FlatMegabytes = 25;
+    /// <summary>
+    /// Memory may grow by this much over the trips after the first round of them, and still count as flat: the runtime goes on
+    /// compiling code that runs once a visit for the first hundred trips or so.
+    /// </summary>
+    const long FlatMegabytes = 15;
 
     double enterMilliseconds;
     long memory;

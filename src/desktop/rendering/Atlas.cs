@@ -84,6 +84,9 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool premultiplied) : IDisposa
         unpainted.Clear();
     }
 
+    /// <summary>The textures alive.</summary>
+    public int Textures => sheets.Count;
+
     public void Dispose() => Clear();
 
     static float RoundUp(float density, int stepsPerDoubling) =>

@@ -20,6 +20,9 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         renderer = new Renderer(window);
     }
 
+    /// <summary>What art holds outside the managed heap: textures, and drawings read from SVG. A game's go with it.</summary>
+    public (int Textures, int Drawings) Held => (renderer.Textures, Painter.DrawingCount);
+
     /// <summary>Draws a frame at the window's size, and returns only when every pixel of it is done.</summary>
     public void Draw(DrawList list)
     {

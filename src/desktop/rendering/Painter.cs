@@ -16,6 +16,15 @@ static class Painter
 
     static ReadOnlySpan<float> Grey => [.3f, .59f, .11f, 0, 0, .3f, .59f, .11f, 0, 0, .3f, .59f, .11f, 0, 0, 0, 0, 0, 1, 0];
 
+    /// <summary>The drawings read so far, one a sprite, kept as long as the sprite is.</summary>
+    public static int DrawingCount
+    {
+        get
+        {
+            lock (Drawings) return Drawings.Count;
+        }
+    }
+
     public static SKBitmap Paint(Raster raster)
     {
         var (width, height) = (raster.Width, raster.Height);

@@ -31,9 +31,15 @@ sealed unsafe class Renderer : IDisposable
 
     public SDL_Renderer* Handle { get; }
 
+    public int Textures => atlas.Textures;
+
     public void Draw(DrawList list)
     {
-        if (game != list.Scene?.Owner) atlas.Clear();
+        if (game != list.Scene?.Owner)
+        {
+            atlas.Clear();
+            NativeHeap.GiveBackFreedPages();
+        }
         game = list.Scene?.Owner;
 
         rasters.Clear();

@@ -10,9 +10,20 @@ static class SampleCache
     /// <summary>Starts rendering the sound unless that is done or under way, and marks it as in use.</summary>
     public static Task<Samples> Use(Sound sound)
     {
-        if (!Entries.TryGetValue(sound, out var entry)) Entries[sound] = entry = new(Task.Run(sound.Render));
+        if (!Entries.TryGetValue(sound, out var entry)) Entries[sound] = entry = new(Task.Run(() => Render(sound)));
         entry.Idle = 0;
         return entry.Rendering;
+    }
+
+    /// <summary>
+    /// Making a tune's samples leaves arrays several times their size behind, and a garbage collector left to itself lets those
+    /// of every game visited pile up first: so it is asked for a background collection as soon as a long sound is made.
+    /// </summary>
+    static Samples Render(Sound sound)
+    {
+        var samples = sound.Render();
+        if (sound.Length > LongSound) GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        return samples;
     }
 
     public static void Age(float seconds)
