@@ -1,0 +1,37 @@
+namespace Vorpane.Tests;
+
+public class CameraTests
+{
+    static Node View => World.Find<CameraRig>()!.Node;
+
+    [Fact]
+    public void The_view_keeps_the_height_of_the_ground_through_a_double_jump_and_rises_onto_a_higher_floor()
+    {
+        using var app = Visit.Menu().Begin(1).Seconds(1);
+        var (height, ground) = (View.Y, Visit.Hero.Y - 0.26f);
+
+        // The second press at the top of the first jump, which takes him highest.
+        app.Hit(Key.Space).Seconds(0.36f).Hit(Key.Space);
+        var (top, highest, groundSeen) = (0f, View.Y, 1f);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Frames(1);
+            (top, highest) = (MathF.Max(top, Visit.Hero.Y - ground), MathF.Max(highest, View.Y));
+            groundSeen = MathF.Min(groundSeen, Camera.Main!.ToScreen(new(Visit.Hero.X, ground)).Y / Screen.Size.Y);
+        }
+        Assert.InRange(top, 2, 2.5f);
+        Assert.InRange(highest - height, 0, 0.3f);
+
+        // The ground stays a good way up from the bottom of the screen, clear of the stick and the buttons.
+        Assert.InRange(groundSeen, 0.2f, 0.5f);
+
+        // Standing on something higher moves the view up to him.
+        app.Seconds(1.5f);
+        Visit.Hero.Position += new Vector2(0, 2.2f);
+        var shelf = GameManager.instance.level!.Child("Shelf", Visit.Hero.Position - new Vector2(0, 0.4f));
+        shelf.Layer = Surfaces.Floor;
+        shelf.Add(new BoxCollider { Size = new(3, 0.2f) });
+        app.Seconds(2);
+        Assert.Equal(CameraFollow.Lift, View.Y - Visit.Hero.Y, 0.15f);
+    }
+}
