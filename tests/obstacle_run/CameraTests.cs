@@ -20,7 +20,7 @@ public class CameraTests
             groundSeen = MathF.Min(groundSeen, Camera.Main!.ToScreen(new(Visit.Hero.X, ground)).Y / Screen.Size.Y);
         }
         Assert.InRange(top, 2, 2.5f);
-        Assert.InRange(highest - height, 0, 0.3f);
+        Assert.InRange(highest - height, 0, 0.35f);
 
         // The ground stays a good way up from the bottom of the screen, clear of the stick and the buttons.
         Assert.InRange(groundSeen, 0.2f, 0.5f);

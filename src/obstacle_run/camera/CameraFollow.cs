@@ -9,8 +9,8 @@ public sealed class CameraFollow : Component
     /// <summary>How far ahead of him and above him the view looks while he runs on the level.</summary>
     public const float Lead = 1.3f, Lift = 0.55f;
 
-    /// <summary>How far above his last footing he may go before the view rises with him: more than a double jump.</summary>
-    public const float Rise = 1.6f;
+    /// <summary>How far above the height held he may fly before the view rises with him: about the top of a double jump.</summary>
+    public const float HeadRoom = 1.85f;
 
     static readonly Vector2 normalDamping = new(0.55f, 0.75f), slowDamping = new(0.32f, 0.1f);
 
@@ -50,12 +50,24 @@ public sealed class CameraFollow : Component
 
         // Measured where he is drawn, which is where the rig looks, so that the height held does not tremble.
         var height = hero.Node.DrawPosition.Y;
-        footing = footing is not { } held || IsHeldUp() ? height : Math.Clamp(held, height - Rise, height);
+        footing = footing is not { } held || IsHeldUp() ? height : Held(held, height);
         rig.Offset = look + new Vector2(0, footing.Value - height);
     }
 
     /// <summary>The courses climb and dive so far that the horizon has to come most of the way with the view.</summary>
     protected override void OnAfterFrame() => scenery.GroundY = float.Lerp(Course.Start.Y, Node.Y - 1, 0.6f);
+
+    /// <summary>
+    /// The height to keep while he flies: the one held, unless he is or will be too far above it, which a spring or a fan
+    /// makes known as soon as it throws him, or unless he has come down below it.
+    /// </summary>
+    float Held(float held, float height)
+    {
+        var (rising, pull) = (MathF.Max(hero.rb.VelocityY, 0), -Physics.Gravity.Y * hero.rb.GravityScale);
+        var top = pull > 0 ? height + rising * rising / (2 * pull) : height;
+        held = MathF.Max(held, top - HeadRoom);
+        return rising > 0 ? held : MathF.Min(held, height);
+    }
 
     /// <summary>Whether something bears him, so that the view should go where he goes.</summary>
     bool IsHeldUp()
