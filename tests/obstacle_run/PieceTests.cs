@@ -37,7 +37,7 @@ public class PieceTests
 
         // On the screen he goes back only where the block does, and does not tremble to and fro.
         var axis = block.travel.Unit();
-        var moves = screen.Zip(screen.Skip(1), (from, to) => Vector2.Dot(to - from, axis * new Vector2(1, -1))).Where(move => MathF.Abs(move) > 0.1f).ToList();
+        var moves = screen.Zip(screen.Skip(1), (from, to) => Vector2.Dot(to - from, axis)).Where(move => MathF.Abs(move) > 0.1f).ToList();
         Assert.InRange(moves.Zip(moves.Skip(1)).Count(pair => pair.First * pair.Second < 0), 0, 2);
     }
 
@@ -49,12 +49,10 @@ public class PieceTests
         var plank = wheel.kolesoPlatform.MaxBy(plank => plank.Y)!;
         var hub = wheel.Node.Position;
         Stand(app, plank);
-        app.Until(() => Hero.Parent == plank, within: 1);
+        app.Until(() => Hero.Parent == plank, within: 1).Seconds(0.3f);
 
-        var (aboard, bearing) = (Hero.DrawPosition - plank.DrawPosition, (plank.Position - hub).Angle());
-        app.Seconds(1);
-        Assert.Same(plank, Hero.Parent);
-        Assert.Equal(aboard, Hero.DrawPosition - plank.DrawPosition, (a, b) => Vector2.Distance(a, b) < 0.02f);
+        var bearing = (plank.Position - hub).Angle();
+        AssertCarriedEvenly(app, plank);
         Assert.All(wheel.kolesoPlatform, each => Assert.Equal(0, Maths.WrapAngle(each.Rotation), 0.01f));
         Assert.Equal(wheel.speedRotate, Maths.WrapAngle((plank.Position - hub).Angle() - bearing), 1.5f);
         Assert.Equal(0, Hero.Rotation, 0.01f);
@@ -67,11 +65,10 @@ public class PieceTests
         var steps = World.FindAll<Scalevator>().ToList();
         var step = steps.Where(step => step.Node.LocalPosition.X is > 6 and < 12).MinBy(step => step.Node.LocalPosition.X)!;
         Stand(app, step.tread.Node);
-        app.Until(() => Hero.Parent == step.tread.Node, within: 1);
+        app.Until(() => Hero.Parent == step.tread.Node, within: 1).Seconds(0.3f);
 
         var (from, height) = (step.Node.LocalPosition.X, Hero.Y);
-        app.Seconds(1);
-        Assert.Same(step.tread.Node, Hero.Parent);
+        AssertCarriedEvenly(app, step.tread.Node);
         Assert.Equal(from + step.speed / PlayerVehicle.NormalStep, step.Node.LocalPosition.X, 0.1f);
         Assert.True(Hero.Y > height + 0.1f);
 
@@ -163,6 +160,23 @@ public class PieceTests
         PlayerVehicle.instance.playerRide = PlayerVehicles.MotorBike;
         app.Seconds(1);
         Assert.Contains(ObjectPool.instance.Node.Children, line => line.Active);
+    }
+
+    /// <summary>Runs a second at 60 frames a second, in which the piece is drawn to move evenly and him with it.</summary>
+    static void AssertCarriedEvenly(TestApp app, Node piece)
+    {
+        var (aboard, speeds, last) = (new List<Vector2>(), new List<float>(), piece.DrawPosition);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Frame(1 / 60f);
+            (aboard, speeds) = ([.. aboard, Hero.DrawPosition - piece.DrawPosition], [.. speeds, Vector2.Distance(piece.DrawPosition, last) * 60]);
+            last = piece.DrawPosition;
+        }
+
+        Assert.Same(piece, Hero.Parent);
+        Assert.All(aboard, place => Assert.Equal(aboard[0], place, (a, b) => Vector2.Distance(a, b) < 1e-3f));
+        var pace = speeds.Order().ElementAt(speeds.Count / 2);
+        Assert.All(speeds, speed => Assert.Equal(pace, speed, 0.03f * pace));
     }
 
     /// <summary>Puts him at rest on the top of a piece, at a share of the way along it.</summary>
