@@ -34,4 +34,27 @@ public class CameraTests
         app.Seconds(2);
         Assert.Equal(CameraFollow.Lift, View.Y - Visit.Hero.Y, 0.15f);
     }
+
+    [Fact]
+    public void Round_a_swinging_bar_the_view_keeps_to_the_bar_rather_than_circling_with_him()
+    {
+        using var app = Visit.Menu().Begin(1).Seconds(1);
+        var bar = GameManager.instance.level!.Child("Bar", Visit.Hero.Position + new Vector2(1, 2.6f));
+        bar.Tag = Tags.RotateJoint;
+        bar.Add(new CircleCollider { Radius = 0.36f, Offset = new(0, -0.33f), IsTrigger = true });
+        bar.Add(new Rotate_Joint());
+        (Visit.Hero.Position, Visit.Hero.Body.Velocity) = (bar.Position + PlayerController.BarHang, Vector2.Zero);
+        app.Until(() => Visit.Hero.GetBelow<HeadCheck>()!.IsSomersaults, within: 0.3f).Seconds(1);
+
+        var (hero, view) = (new List<Vector2>(), new List<Vector2>());
+        for (var frame = 0; frame < 90; frame++)
+        {
+            app.Frames(1);
+            (hero, view) = ([.. hero, Visit.Hero.DrawPosition], [.. view, View.Position]);
+        }
+        Assert.True(Spread(hero) > 1, "he goes round the bar");
+        Assert.InRange(Spread(view), 0, 0.1f);
+
+        static float Spread(List<Vector2> places) => MathF.Max(places.Max(p => p.X) - places.Min(p => p.X), places.Max(p => p.Y) - places.Min(p => p.Y));
+    }
 }

@@ -48,10 +48,12 @@ public sealed class CameraFollow : Component
             : new Vector2(lead, hero.IsSwimming || ride.IsRidingSkyBoard || hero.IsRopeSliding ? -0.3f : Lift - 3.5f * plunge);
         look = Maths.MoveTowards(look, wanted, (plunge > 0 ? 8 : 2.5f) * Time.RealDelta);
 
-        // Measured where he is drawn, which is where the rig looks, so that the height held does not tremble.
-        var height = hero.Node.DrawPosition.Y;
-        footing = footing is not { } held || IsHeldUp() ? height : Held(held, height);
-        rig.Offset = look + new Vector2(0, footing.Value - height);
+        // Measured where he is drawn, which is where the rig looks, so that the height held does not tremble. Round a
+        // swinging bar the view keeps to the bar, rather than circling with him.
+        var drawn = hero.Node.DrawPosition;
+        var focus = hero.head.IsSomersaults && hero.Node.Parent is { } bar ? bar.DrawPosition + new Vector2(0, PlayerController.BarHang.Y) : drawn;
+        footing = footing is not { } held || IsHeldUp() ? focus.Y : Held(held, focus.Y);
+        rig.Offset = look + focus - drawn + new Vector2(0, footing.Value - focus.Y);
     }
 
     /// <summary>The courses climb and dive so far that the horizon has to come most of the way with the view.</summary>
