@@ -8,6 +8,7 @@ public class AchievementTests
     public void Wins_earn_what_they_deserve_with_the_panel_closed_and_it_lasts()
     {
         using var app = Visit.Menu().Begin(1).LoseLife().SkipToGoal();
+        Assert.True(app.Shows("Achievement: Off the blocks"));
         Assert.Equal(["Off the blocks"], Won(app));
 
         app.Click("Next").Frames(2);
@@ -33,6 +34,9 @@ public class AchievementTests
     static List<string> Won(TestApp app)
     {
         app.Click("Achievements").Seconds(0.4f);
+
+        // The toasts of the wins just earned give way to the list, whose bottom row they would cover.
+        Assert.DoesNotContain(app.Texts, text => text.StartsWith("Achievement: ", StringComparison.Ordinal));
         List<string> won = [.. World.Find("ACHIEVEMENTS")!.AllBelow<Image>()
             .Where(image => image.Node is { Name: "Overlay", Active: false }).Select(image => image.Node.Parent!.Name)];
         app.Click("Close");

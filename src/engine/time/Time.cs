@@ -9,6 +9,7 @@ public static class Time
     public const int MostStepsInFrame = 100;
 
     static double now;
+    static double stepNow;
     static double realNow;
     static double stepsDue;
     static float frameDelta;
@@ -26,6 +27,12 @@ public static class Time
 
     /// <summary>Seconds of game time since the app started.</summary>
     public static float Now => (float)now;
+
+    /// <summary>
+    /// Seconds of game time that the physics steps have covered: inside a step, the time at which it ends. What moves by the
+    /// clock in its steps should read this, since a frame's time would move it unevenly when frames and steps do not keep pace.
+    /// </summary>
+    public static float StepNow => (float)stepNow;
 
     /// <summary>Seconds of real time since the app started.</summary>
     public static float RealNow => (float)realNow;
@@ -74,6 +81,7 @@ public static class Time
         if (stepsDue < 1 - Rounding || Step == 0 || World.IsHeld) return false;
         stepsDue--;
         StepCount++;
+        stepNow += Step;
         Delta = Step;
         return InStep = true;
     }

@@ -20,6 +20,14 @@ public sealed class Toast : Component
         Notices.Show(text);
     }
 
+    /// <summary>Fades out the message on show and drops those waiting, for a screen that tells the same news in full.</summary>
+    public static void Dismiss()
+    {
+        if (instance is null) return;
+        instance.waiting.Clear();
+        instance.life = MathF.Min(instance.life, instance.age + FadeSeconds);
+    }
+
     /// <summary>Starts showing notices, over every scene from now on.</summary>
     public static void Install()
     {

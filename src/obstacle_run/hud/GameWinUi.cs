@@ -32,6 +32,9 @@ public sealed class GameWinUi : Component
     public void OnAchievementShow()
     {
         (GameWinTable.Visible, achievements.Visible) = (false, true);
+
+        // The list tells of the wins just earned in full, and their toast would cover its bottom row.
+        Toast.Dismiss();
         Pressed(SFXSounds.ui_pause);
     }
 

@@ -9,7 +9,13 @@ public sealed class OptionBtn : Component
     public void OnOptionOpen() => Toggle(optionObj);
 
     /// <summary>Opens the achievements, or closes them if they are open.</summary>
-    public void OnAChievementOpen() => Toggle(AchievementObj);
+    public void OnAChievementOpen()
+    {
+        Toggle(AchievementObj);
+
+        // The list tells of every win in full, and a toast of the last one would cover its bottom row.
+        if (AchievementObj.Visible) Toast.Dismiss();
+    }
 
     static void Toggle(Widget panel)
     {

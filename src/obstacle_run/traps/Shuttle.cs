@@ -21,5 +21,5 @@ public class Shuttle : Component
 
     protected override void OnStep() => Move();
 
-    void Move() => Node.Position = startingPos + travel * Maths.PingPong(Time.Now * speed / travel.Length() + 2 * phase, 1);
+    void Move() => Node.Position = startingPos + travel * Maths.PingPong(Time.StepNow * speed / travel.Length() + 2 * phase, 1);
 }

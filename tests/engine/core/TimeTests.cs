@@ -60,7 +60,15 @@ public class TimeTests
     {
         using var app = Start();
         (Time.Step, Time.Scale) = (step, scale);
-        Probe.instance!.whenStepping = () => Assert.Equal(step, Time.Delta);
+        var clock = Time.StepNow;
+
+        // Each step also moves the step clock on by its own length, whatever the frames do.
+        Probe.instance!.whenStepping = () =>
+        {
+            Assert.Equal(step, Time.Delta);
+            Assert.Equal(clock + step, Time.StepNow, 1e-4f);
+            clock = Time.StepNow;
+        };
         for (var i = 0; i < 60; i++) app.Frame(frame);
         Assert.Equal(steps, Time.StepCount);
     }
