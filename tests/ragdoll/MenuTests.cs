@@ -118,6 +118,25 @@ public class MenuTests
         Assert.DoesNotContain(app.Texts, text => text.Replace(",", "") == "1149");
     }
 
+    [Fact]
+    public void A_renamed_player_finds_the_new_name_on_the_ranks_after_a_restart_too()
+    {
+        using var app = Menu(prefs: [(PrefKeys.BestScore(0), 100)]);
+        TakeToday(app);
+        app.Click("RANKS").Seconds(0.6f).Click("Close").Seconds(0.3f);
+        app.Click("Profile").Seconds(0.4f).Click("Change name").TypeIn("Ann").Click("Rename").Seconds(0.3f).Click("Close").Seconds(0.3f);
+        var seen = new List<(bool, bool)>();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            app.Click("RANKS").Seconds(0.6f);
+            seen.Add((app.Texts.Contains("Ann"), app.Texts.Contains("Player")));
+            app.Click("Close").Seconds(0.3f);
+            app.Restart().Enter(Game.Ragdoll);
+            TakeToday(app);
+        }
+        Assert.Equal([(true, false), (true, false)], seen);
+    }
+
     [Theory]
     [InlineData(0, 1, true)]
     [InlineData(1, 0, false)]

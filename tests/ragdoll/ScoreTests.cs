@@ -86,7 +86,7 @@ public class ScoreTests
         using var stunt = new Stunt();
         for (var run = 0; run < 2; run++)
         {
-            Assert.False(stunt.Slump().Seconds(2).Offers("TRY IT FREE"));
+            Assert.False(stunt.Slump().Seconds(2).Offers("TRY IT FREE") || stunt.App.Shows("TRIAL: NOT SCORED"));
             stunt.App.Click("AGAIN");
         }
         stunt.Slump().Seconds(2).Click("TRY IT FREE").Seconds(0.5f);
@@ -95,7 +95,7 @@ public class ScoreTests
         var gold = stunt.App.Gold;
         stunt.Slump(damage: 900).Seconds(0.5f);
         Assert.Equal((0, gold, 0), (stunt.Score.totalScore, stunt.App.Gold, Prefs.GetInt(PrefKeys.MapPoints(BadLogic.nameMap))));
-        Assert.Equal((false, true), (stunt.App.Offers("AGAIN"), stunt.App.Offers("MENU")));
+        Assert.Equal((false, true, true), (stunt.App.Offers("AGAIN"), stunt.App.Offers("MENU"), stunt.App.Shows("TRIAL: NOT SCORED")));
     }
 
     [Fact]

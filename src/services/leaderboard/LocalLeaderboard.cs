@@ -10,7 +10,23 @@ sealed class LocalLeaderboard : ILeaderboardService
 
     public LocalLeaderboard() => boards = file.ReadJson<Dictionary<string, List<HighScore>>>(IsSound) ?? [];
 
-    public string UserName { get; set; } = "Player";
+    /// <summary>
+    /// The one player of this machine, whose name every listed score bears: a new name is shown on the old scores too, as a
+    /// player who has renamed expects to find them.
+    /// </summary>
+    public string UserName
+    {
+        get;
+        set
+        {
+            if (value == field) return;
+            field = value;
+            if (!boards.Values.Any(scores => scores.Exists(listed => listed.Name != value))) return;
+            foreach (var scores in boards.Values)
+                for (var i = 0; i < scores.Count; i++) scores[i] = scores[i] with { Name = value };
+            file.WriteJson(boards);
+        }
+    } = "Player";
 
     public void Authenticate(Action<bool> done) => ServiceLoop.Post(() => done(true));
 

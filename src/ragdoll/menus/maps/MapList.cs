@@ -3,13 +3,15 @@ namespace Yaskurra;
 /// <summary>Builds the list of maps.</summary>
 static class MapList
 {
-    const float CardHeight = 236, Gap = 18;
+    const float CardHeight = 236, Gap = 18, HeaderHeight = 104;
     const int VideoMaps = 3;
 
     public static Widget Build(Node scene, Widget ui, FadeScript fade)
     {
         var page = ui.Group("Maps").Hidden();
         page.Add("Dim", new Blocker { Dim = Palette.BackdropBottom.WithAlpha(0.9f) }).Stretched();
+        // The menu's name and its way to the hub would show through the dim under the title and the back button.
+        page.Image(Plates.Flat(Palette.BackdropBottom, 2), 0, HeaderHeight).Anchors = new(new Vector2(0, 1), Vector2.One);
         page.Title("CHOOSE A MAP").At(Anchor.Top, 0, -24);
         page.BackButton(() => StartManager.Instance.clickbackMap());
 

@@ -29,7 +29,7 @@ public sealed partial class GUIManager : Component
     /// <summary>The end panel's ways on: the first to the menu stands beside the replay, the second alone.</summary>
     public required Widget btnRePlay, btnTomenu1, btnTomenu2;
 
-    public required Widget btnBonus;
+    public required PushButton btnBonus;
 
     /// <summary>What review mode hides.</summary>
     public required Node[] extras;
@@ -109,6 +109,7 @@ public sealed partial class GUIManager : Component
         scoreEndGame.SetPointForCurrentLevel();
 
         btnRePlay.Visible = btnTomenu1.Visible = btnBonus.Visible = btnWatchVideo.Visible = !BadLogic.trying;
+        btnBonus.Interactable = true;
         btnTomenu2.Visible = BadLogic.trying;
         if (!BadLogic.trying) CountTowardsTrial();
         BadLogic.trying = false;
@@ -142,10 +143,12 @@ public sealed partial class GUIManager : Component
 
     public void ClosePanelTry() => PanelTryMap.Hide();
 
-    /// <summary>The end panel's bonus, which comes without a video, once a run.</summary>
+    /// <summary>
+    /// The end panel's bonus, which comes without a video, once a run. Its button stays, spent, so that the row keeps its shape.
+    /// </summary>
     public void WatchVideo()
     {
-        btnBonus.Hide();
+        btnBonus.Interactable = false;
         Reward(200);
         LogReward("click_ads_x2coin_popop_complete_done");
     }

@@ -10,6 +10,9 @@ public sealed class CameraEffectBeforeGame : Component
 
     public float speedZoom = 6;
 
+    /// <summary>The view is on its way out to the whole map, on it, or on its way back.</summary>
+    public bool showing;
+
     Vector2 posZoomOut;
     float sizeCamOut;
 
@@ -25,6 +28,7 @@ public sealed class CameraEffectBeforeGame : Component
     IEnumerable<Wait> ShowOverview()
     {
         var (posZoomIn, sizeCamIn) = (Node.Position, cameraMain.Size);
+        showing = true;
         ShowControls(false);
         btnZoomOut.Hide();
         PlayerControlManager.Instance.StatusCam(false);
@@ -32,6 +36,7 @@ public sealed class CameraEffectBeforeGame : Component
         btnDone.Show();
         yield return Wait.Until(() => !btnDone.Visible);
         yield return Wait.For(ZoomTo(posZoomIn, sizeCamIn));
+        showing = false;
         ShowControls(true);
     }
 

@@ -19,7 +19,7 @@ public sealed class MapManager : Component
     {
         var map = Chosen;
         new Template(map.Name, node => MapBuilder.Build(node, map)).SpawnUnder(Node);
-        var frame = map.Frame.Grown(map.Frame.Height * 0.14f);
-        cameraEffect.setInfo(frame.Center, MathF.Max(frame.Height, frame.Width * Screen.Size.Y / Screen.Size.X) / 2);
+        var (center, size) = map.Overview(Screen.Size.X / Screen.Size.Y);
+        cameraEffect.setInfo(center, size);
     }
 }

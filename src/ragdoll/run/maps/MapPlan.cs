@@ -43,6 +43,13 @@ public sealed class MapPlan
     /// <summary>What is worth seeing: from the ledge to the far wall.</summary>
     public Rect Frame => new(new(-6, Bounds.Bottom), new(Bounds.Right, Bounds.Top - Headroom + 5));
 
+    /// <summary>Where the overview camera stands, and its size, to show all of the map on a screen of this shape.</summary>
+    public (Vector2 Center, float Size) Overview(float aspect)
+    {
+        var frame = Frame.Grown(Frame.Height * 0.14f);
+        return (frame.Center, MathF.Max(frame.Height, frame.Width / aspect) / 2);
+    }
+
     /// <summary>A view of the whole map, 320 by 200.</summary>
     public Sprite Picture => Sprite.FromSvg($"ragdoll/map {Name}", () => MapPicture.Draw(this));
 

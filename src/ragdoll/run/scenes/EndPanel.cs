@@ -50,7 +50,7 @@ sealed class EndPanel
     public Label Best { get; }
     public Widget Menu { get; }
     public Widget MenuAlone { get; }
-    public Widget Bonus { get; }
+    public PushButton Bonus { get; }
     public Widget Replay { get; }
 
     static GUIManager Hud => GUIManager.Instance!;

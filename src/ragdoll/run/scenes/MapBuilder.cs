@@ -6,10 +6,18 @@ static class MapBuilder
     /// <summary>How far the ground's picture goes on beyond the walls, for the overview, and how far its collider does.</summary>
     const float DrawnMargin = 160, SolidMargin = 12;
 
+    const float DeepShade = 0.7f;
+
+    /// <summary>The shapes of window that the stones in the rock are laid out for.</summary>
+    const float NarrowestScreen = 1.5f, WidestScreen = 2.2f;
+
     public static void Build(Node node, MapPlan map)
     {
         var ground = Platform(node.Child("Ground"));
-        ground.Ground(map.Ground, map.Outline(DrawnMargin), scale: 1.2f);
+        var outline = map.Outline(DrawnMargin);
+        ground.Ground(map.Ground, outline, scale: 1.2f).BottomFill = Deep(map.Ground);
+        var (middle, reach) = map.Overview(NarrowestScreen);
+        Bedrock.Build(node, map, outline, Rect.Around(middle, new Vector2(WidestScreen, 1) * 2 * reach));
 
         // A column under each stretch of ground: one polygon would be cut into slivers that reach right across the map.
         var bounds = map.Bounds;
@@ -32,6 +40,12 @@ static class MapBuilder
         node.Add(new GunManager());
         foreach (var piece in map.Pieces) MapPieces.Build(node.Child($"{piece.Kind}", piece.At), piece, map);
     }
+
+    /// <summary>
+    /// The colour that the ground darkens to far down, so that the rock around a deep map is not one flat colour from the
+    /// ledge to the bottom of the overview.
+    /// </summary>
+    static Color Deep(GroundStyle style) => Color.Lerp(Color.Hex(style.Body), Palette.Ink, DeepShade);
 
     public static Node Platform(Node node)
     {

@@ -29,6 +29,8 @@ sealed class RunHud
     public PushButton ViewMap { get; }
     public PushButton Done { get; }
 
+    public CameraEffectBeforeGame? Overview { get; set; }
+
     static GUIManager Hud => GUIManager.Instance!;
 
     /// <summary>Builds the rest, and the managers that work it.</summary>
@@ -62,8 +64,13 @@ sealed class RunHud
         var (trial, trialPicture) = RunPanels.TryMap(ui);
         scene.Child("Score").Add(new ScoreManager { _scoreUI = end.Score, txtScore = score, txtBestScore = best });
         end.Total.Following(() => ScoreManager.Instance.totalScore);
-        tally.Updated(group => group.Node.Alpha = boosters.Node.Alpha = end.Score.panel.Visible ? 0 : 1);
-        end.Best.Updated(label => label.Text = best.Text);
+        // The map's overview shows the map alone, and the end panel has the score on it.
+        tally.Updated(group =>
+        {
+            boosters.Visible = Overview?.showing != true;
+            group.Node.Alpha = boosters.Node.Alpha = end.Score.panel.Visible || !boosters.Visible ? 0 : 1;
+        });
+        end.Best.Updated(label => label.Text = end.Score.trial ? "TRIAL: NOT SCORED" : best.Text);
 
         scene.Child("HUD").Add(new GUIManager
         {

@@ -44,7 +44,7 @@ static class RunScene
         });
         hud.Finish(scene, controls, scenery.Node);
 
-        var overview = eye.Add(new CameraEffectBeforeGame { cameraMain = camera, btnZoomOut = hud.ViewMap, btnDone = hud.Done });
+        var overview = hud.Overview = eye.Add(new CameraEffectBeforeGame { cameraMain = camera, btnZoomOut = hud.ViewMap, btnDone = hud.Done });
         scene.Child("Map").Add(new MapManager { cameraEffect = overview });
         scene.Soundtrack("run");
     }

@@ -16,6 +16,9 @@ public sealed class ScoreEndGame : Component
     public required Image imgCircle;
     public required Widget AnimGetCoin, btnLike;
 
+    /// <summary>The run shown was a trial of a map not yet bought, which scores nothing.</summary>
+    public bool trial;
+
     static MapPlan Map => Maps.All[BadLogic.nameMap];
 
     public void ShowRows(string[] texts)
@@ -26,6 +29,7 @@ public sealed class ScoreEndGame : Component
     public void SHOW()
     {
         panel.Title.Text = BadLogic.fake ? "CRASH COMPLETED!" : "TUMBLE COMPLETED!";
+        trial = BadLogic.trying;
         panel.Show();
     }
 
