@@ -42,6 +42,41 @@ public class CourseDesignTests
     }
 
     [Fact]
+    public void The_hero_stands_still_on_every_slope_of_the_snow_course_when_the_stick_is_let_go()
+    {
+        using var app = Visit.Menu(stars: 100).Begin(PlayerController.SlopedLevel);
+        var hero = Visit.Hero.Need<PlayerController>();
+        var dangers = World.FindAllTagged(Tags.Danger).Select(danger => danger.Position).ToList();
+        var slides = new List<string>();
+        foreach (var slope in Course.Load(PlayerController.SlopedLevel).Stretches.Where(stretch => stretch.Kind == StretchKind.Slope))
+            foreach (var share in new[] { 0.25f, 0.5f, 0.75f })
+            {
+                var spot = Vector2.Lerp(slope.From, slope.To, share);
+                if (dangers.Any(danger => Vector2.Distance(danger, spot) < 1.2f)) continue;
+                (Visit.Hero.Position, Visit.Hero.Body.Velocity) = (spot + new Vector2(0, 0.4f), Vector2.Zero);
+                app.Seconds(0.5f);
+                var stood = Visit.Hero.Position;
+                app.Seconds(1);
+                var slid = Vector2.Distance(stood, Visit.Hero.Position);
+                if (!hero.IsSloped || slid > 0.02f) slides.Add($"{spot.X:0.0},{spot.Y:0.0}: slid {slid:0.00}, sloped {hero.IsSloped}");
+            }
+        Assert.Empty(slides);
+    }
+
+    [Fact]
+    public void Only_the_snow_course_has_slopes_and_they_are_steep_enough_to_stand_on()
+    {
+        using var app = TestApp.Start();
+        foreach (var level in Enumerable.Range(1, ObstacleRunGame.LevelCount))
+        {
+            var angles = Course.Load(level).Stretches.Where(stretch => stretch.Kind == StretchKind.Slope)
+                .Select(slope => MathF.Abs(MathF.Atan2(slope.Rise, slope.Length)) * 180 / MathF.PI).ToList();
+            if (level != PlayerController.SlopedLevel) Assert.True(angles.Count == 0, $"level {level} has a slope");
+            else Assert.All(angles, angle => Assert.InRange(angle, 22, 40));
+        }
+    }
+
+    [Fact]
     public void A_boat_skims_the_pool_and_does_not_dive_where_its_wake_dips_into_the_water()
     {
         using var app = Visit.Menu().Begin(3);
