@@ -24,11 +24,15 @@ public class CourseDesignTests
             Assert.Equal(1, kinds.Count(kind => kind == "goal"));
             Assert.InRange(course.Row.goldAmount, 30, 100);
             Assert.True(course.Row.GoldTime < course.Row.SilverTime && course.Row.SilverTime < course.Row.CuTime, $"level {level}");
+            Assert.True(course.Row.GoldTime >= 45 && course.Row.CuTime <= 150, $"level {level} is too short or too long");
         }
 
         var all = courses.SelectMany(course => course.Pieces.Select(piece => piece.Line.Keyword)
             .Concat(course.Stretches.Select(stretch => stretch.Kind.ToString().ToLowerInvariant()))).ToHashSet();
         Assert.Empty(Pieces.Except(all));
+        var sawRuns = courses.SelectMany(course => course.Pieces).Where(piece => piece.Line.Keyword == "saw" && piece.Line.Has("by"))
+            .Select(piece => piece.Line.Point("by", default));
+        Assert.Contains(sawRuns, run => run.X != 0 && run.Y == 0);
         Assert.Contains(courses[8].Stretches, stretch => stretch.Kind == StretchKind.Slope);
         Assert.True(courses.Select(course => course.Row.Landscape.Sky).Distinct().Count() >= 3);
 
