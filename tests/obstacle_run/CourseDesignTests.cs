@@ -24,11 +24,15 @@ public class CourseDesignTests
             Assert.Equal(1, kinds.Count(kind => kind == "goal"));
             Assert.InRange(course.Row.goldAmount, 30, 100);
             Assert.True(course.Row.GoldTime < course.Row.SilverTime && course.Row.SilverTime < course.Row.CuTime, $"level {level}");
+            Assert.True(course.Row.GoldTime >= 45 && course.Row.CuTime <= 150, $"level {level} is too short or too long");
         }
 
         var all = courses.SelectMany(course => course.Pieces.Select(piece => piece.Line.Keyword)
             .Concat(course.Stretches.Select(stretch => stretch.Kind.ToString().ToLowerInvariant()))).ToHashSet();
         Assert.Empty(Pieces.Except(all));
+        var sawRuns = courses.SelectMany(course => course.Pieces).Where(piece => piece.Line.Keyword == "saw" && piece.Line.Has("by"))
+            .Select(piece => piece.Line.Point("by", default));
+        Assert.Contains(sawRuns, run => run.X != 0 && run.Y == 0);
         Assert.Contains(courses[8].Stretches, stretch => stretch.Kind == StretchKind.Slope);
         Assert.True(courses.Select(course => course.Row.Landscape.Sky).Distinct().Count() >= 3);
 
@@ -38,6 +42,41 @@ public class CourseDesignTests
         {
             Assert.Contains(("ride", ride.ToString()), rides);
             Assert.Contains(("stop", ride.ToString()), rides);
+        }
+    }
+
+    [Fact]
+    public void The_hero_stands_still_on_every_slope_of_the_snow_course_when_the_stick_is_let_go()
+    {
+        using var app = Visit.Menu(stars: 100).Begin(PlayerController.SlopedLevel);
+        var hero = Visit.Hero.Need<PlayerController>();
+        var dangers = World.FindAllTagged(Tags.Danger).Select(danger => danger.Position).ToList();
+        var slides = new List<string>();
+        foreach (var slope in Course.Load(PlayerController.SlopedLevel).Stretches.Where(stretch => stretch.Kind == StretchKind.Slope))
+            foreach (var share in new[] { 0.25f, 0.5f, 0.75f })
+            {
+                var spot = Vector2.Lerp(slope.From, slope.To, share);
+                if (dangers.Any(danger => Vector2.Distance(danger, spot) < 1.2f)) continue;
+                (Visit.Hero.Position, Visit.Hero.Body.Velocity) = (spot + new Vector2(0, 0.4f), Vector2.Zero);
+                app.Seconds(0.5f);
+                var stood = Visit.Hero.Position;
+                app.Seconds(1);
+                var slid = Vector2.Distance(stood, Visit.Hero.Position);
+                if (!hero.IsSloped || slid > 0.02f) slides.Add($"{spot.X:0.0},{spot.Y:0.0}: slid {slid:0.00}, sloped {hero.IsSloped}");
+            }
+        Assert.Empty(slides);
+    }
+
+    [Fact]
+    public void Only_the_snow_course_has_slopes_and_they_are_steep_enough_to_stand_on()
+    {
+        using var app = TestApp.Start();
+        foreach (var level in Enumerable.Range(1, ObstacleRunGame.LevelCount))
+        {
+            var angles = Course.Load(level).Stretches.Where(stretch => stretch.Kind == StretchKind.Slope)
+                .Select(slope => MathF.Abs(MathF.Atan2(slope.Rise, slope.Length)) * 180 / MathF.PI).ToList();
+            if (level != PlayerController.SlopedLevel) Assert.True(angles.Count == 0, $"level {level} has a slope");
+            else Assert.All(angles, angle => Assert.InRange(angle, 22, 40));
         }
     }
 

@@ -1,4 +1,5 @@
 using Pellivane.Kit;
+using Pellivane.Shell;
 
 namespace Vorpane.Tests;
 
@@ -37,22 +38,29 @@ public class HudTests
     }
 
     [Theory]
-    [InlineData("Yes", true, true)]
-    [InlineData("Yes", false, false)]
-    [InlineData("Yes", null, false)]
-    [InlineData("No thanks", false, false)]
+    [InlineData("Yes", "watched", true)]
+    [InlineData("Yes", "closed", false)]
+    [InlineData("Yes", "no video", false)]
+    [InlineData("Yes", "no ads at all", false)]
+    [InlineData("No thanks", "closed", false)]
     public void The_third_death_after_a_checkpoint_asks_and_only_a_watched_video_goes_on_from_there(
-        string answer, bool? watches, bool goesOn)
+        string answer, string video, bool goesOn)
     {
         // With no video to be had, a yes is as good as a no.
-        var setup = new TestSetup { Files = { ["settings.json"] = $$"""{ "ads": { "rewarded": {{(watches is not null ? "true" : "false")}} } }""" } };
+        var rewarded = video is "watched" or "closed" ? "true" : "false";
+        var setup = new TestSetup { Files = { ["settings.json"] = $$"""{ "ads": { "rewarded": {{rewarded}} } }""" } };
         using var app = TestApp.Start(setup).Enter(Game.ObstacleRun).Begin(1);
+        if (video == "no ads at all")
+        {
+            MediationAdsManager.instance!.Node.Destroy();
+            MediationAdsManager.instance = null;
+        }
         var checkPoint = World.Find<CheckPoint>()!.Node;
         Visit.Hero.Position = checkPoint.Position + new Vector2(0, 0.3f);
         app.Frames(4).LoseLife().LoseLife();
         GameManager.instance.currentState = GameState.Lose;
         app.Until(() => app.Offers(answer)).Click(answer);
-        if (answer == "Yes" && watches is { } watched) _ = watched ? app.WatchAd() : app.CloseAd();
+        if (answer == "Yes" && video is "watched" or "closed") _ = video == "watched" ? app.WatchAd() : app.CloseAd();
 
         app.Until(() => app.Offers("Pause") && GameManager.instance.IsGamePlay());
         Assert.Equal(goesOn ? checkPoint.X : GameManager.startingPos.X, Visit.Hero.X, 0.1f);

@@ -51,7 +51,8 @@ public class MenuTests
     {
         var (first, second, third) = (BounderLevelControl.Of(1), BounderLevelControl.Of(2), BounderLevelControl.Of(3));
         using var app = Visit.Menu(0, ("Time1", first.GoldTime - 0.5f), ("Coin1", 4), ("Dead1", 2), ("Time2", second.GoldTime),
-            ("Time3", third.CuTime + 1), ("Time4", BounderLevelControl.Of(4).SilverTime + 1)).PageOf(1);
+            ("Time3", third.CuTime + 1), ("Time4", BounderLevelControl.Of(4).SilverTime + 1), ("Time5", BounderLevelControl.Of(5).CuTime))
+            .PageOf(1);
         Assert.True(app.Shows($"4/{first.goldAmount}") && app.Shows("x2"));
         Assert.Equal([Icons.MedalGold, Icons.MedalSilver, null], Badges());
 

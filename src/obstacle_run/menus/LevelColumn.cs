@@ -21,7 +21,7 @@ public sealed class LevelColumn : Component
         (stageLevel.Node.Name, starBtn.Node.Name, starBtn.Text) = ($"Level {level}", $"Buy {level}", $"-{Data.StarCount(level)}");
         stageStats.Show(row, time, Prefs.GetInt(PrefKeys.Coin(level)), Prefs.GetInt(PrefKeys.Dead(level)));
         TimeGUIImage.Sprite = Medals.Picture(row.MedalFor(time));
-        TimeGUIImage.Visible = time > 0 && time <= row.CuTime;
+        TimeGUIImage.Visible = time > 0 && time < row.CuTime;
         ShowLock();
     }
 

@@ -107,7 +107,7 @@ public sealed class ObstacleRunSubject : GameSubject
         while (tries < Tries && !(idle && tries > 0))
         {
             // He races for the gold time until he has made it, and then goes for every coin.
-            var forCoins = fastest <= row.GoldTime;
+            var forCoins = fastest < row.GoldTime;
             if (forCoins && mostCoins == row.goldAmount) break;
             if (tries++ > 0) pilot.Again();
             var began = Time.RealNow;
@@ -118,7 +118,7 @@ public sealed class ObstacleRunSubject : GameSubject
         }
 
         var shortfalls = new List<string>();
-        if (fastest > row.GoldTime) shortfalls.Add($"no run inside the gold time of {row.GoldTime:0}");
+        if (fastest >= row.GoldTime) shortfalls.Add($"no run inside the gold time of {row.GoldTime:0}");
         if (mostCoins < row.goldAmount) shortfalls.Add($"at most {mostCoins} of {row.goldAmount} coins");
         var notes = $"tries {tries} best {(won ? fastest : 0):0.0} of gold {row.GoldTime:0} coins {mostCoins}/{row.goldAmount}";
         return new(level, won, seconds, notes, won && shortfalls.Count > 0 ? string.Join(", ", shortfalls) : null);
