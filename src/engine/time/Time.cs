@@ -9,6 +9,7 @@ public static class Time
     public const int MostStepsInFrame = 100;
 
     static double now;
+    static double sceneBegan;
     static double realNow;
     static double stepsDue;
     static float frameDelta;
@@ -26,6 +27,12 @@ public static class Time
 
     /// <summary>Seconds of game time since the app started.</summary>
     public static float Now => (float)now;
+
+    /// <summary>
+    /// Seconds of game time since the open scene began: the clock for what moves by the clock, so that a level is the same
+    /// however long the app has run before it.
+    /// </summary>
+    public static float SceneTime => (float)(now - sceneBegan);
 
     /// <summary>Seconds of real time since the app started.</summary>
     public static float RealNow => (float)realNow;
@@ -66,6 +73,12 @@ public static class Time
         // Counted in steps, not seconds, so that shortening the step does not turn the remainder into a burst.
         if (Step > 0) stepsDue = Math.Min(stepsDue + (double)Delta / Step, MostStepsInFrame);
     }
+
+    /// <summary>
+    /// Starts the scene's clock, and has its physics begin on the beat of its own first frame rather than at the point of the
+    /// last scene's step where the switch fell, so that it plays the same whatever came before it.
+    /// </summary>
+    internal static void BeginScene() => (stepsDue, sceneBegan) = (0, now);
 
     /// <summary>Enters the next physics step, if one is due.</summary>
     internal static bool BeginStep()
