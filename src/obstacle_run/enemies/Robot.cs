@@ -30,7 +30,7 @@ public sealed class Robot : Component
         switch (currentState)
         {
             case State.trigger:
-                Node.Y = stPos.Y + Maths.PingPong(Time.Now * updownSpeed, _distance);
+                Node.Y = stPos.Y + Maths.PingPong(Time.SceneTime * updownSpeed, _distance);
                 if (detect.target != Vector2.Zero) Aim();
                 break;
             case State.ready:

@@ -7,5 +7,5 @@ public sealed class DynamicSpike : Component
 
     public required float speedMove;
 
-    protected override void OnStep() => Node.LocalPosition = new(0, Maths.PingPong(Time.Now * speedMove, Reach));
+    protected override void OnStep() => Node.LocalPosition = new(0, Maths.PingPong(Time.SceneTime * speedMove, Reach));
 }

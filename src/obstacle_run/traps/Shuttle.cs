@@ -8,7 +8,7 @@ public class Shuttle : Component
 
     public required float speed;
 
-    /// <summary>How far through its round trip it is at time 0, as a share.</summary>
+    /// <summary>How far through its round trip it is as the level opens, as a share.</summary>
     public float phase;
 
     public Vector2 startingPos { get; private set; }
@@ -21,5 +21,5 @@ public class Shuttle : Component
 
     protected override void OnStep() => Move();
 
-    void Move() => Node.Position = startingPos + travel * Maths.PingPong(Time.Now * speed / travel.Length() + 2 * phase, 1);
+    void Move() => Node.Position = startingPos + travel * Maths.PingPong(Time.SceneTime * speed / travel.Length() + 2 * phase, 1);
 }
