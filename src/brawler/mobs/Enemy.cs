@@ -26,6 +26,12 @@ public abstract partial class Enemy : Component
     /// <summary>The hero, if it is after him.</summary>
     public Node? target;
 
+    /// <summary>
+    /// The frames that it has walked, by which it times its looks: counted from its own start, not the app's, it looks
+    /// at the same moments whatever was played before.
+    /// </summary>
+    int framesWalked;
+
     /// <summary>The width and height of its body, which stands on its node.</summary>
     public Vector2 Size { get; private set; }
 
@@ -66,12 +72,13 @@ public abstract partial class Enemy : Component
     protected override void OnFrame()
     {
         if (isdie || Time.Delta == 0) return;
-        if (Time.Frame % 5 == 0 && !isReadyAttack)
+        if (framesWalked % 5 == 0 && !isReadyAttack)
         {
             LineCastCheckFlip();
             LineCastGround();
         }
-        if (Time.Frame % 10 == 0) LineCastFindTarget();
+        if (framesWalked % 10 == 0) LineCastFindTarget();
+        framesWalked++;
         Move();
     }
 

@@ -1,15 +1,32 @@
 namespace Pellivane.Engine;
 
-/// <summary>The random draws that the rules make. The same seed gives the same draws.</summary>
+/// <summary>
+/// The random draws that the rules make. The same seed gives the same draws. The project whose scene is open draws from
+/// streams of its own, each begun from the seed, so that what one game drew never changes what another will.
+/// </summary>
 public static class Dice
 {
-    static DiceCup? rules;
-    static DiceCup? cosmetic;
+    static readonly Dictionary<string, (DiceCup Rules, DiceCup Cosmetic)> Streams = [];
+    static int seed;
+    static Scene? drawingFor;
+    static (DiceCup Rules, DiceCup Cosmetic) cups;
 
     /// <summary>For sparks and sway: drawing from it never changes how a game turns out.</summary>
-    public static DiceCup Cosmetic => cosmetic ??= new(0);
+    public static DiceCup Cosmetic => Cups.Cosmetic;
 
-    static DiceCup Rules => rules ??= new(0);
+    static DiceCup Rules => Cups.Rules;
+
+    static (DiceCup Rules, DiceCup Cosmetic) Cups
+    {
+        get
+        {
+            if (ReferenceEquals(drawingFor, Scenes.Active) && cups.Rules is not null) return cups;
+            drawingFor = Scenes.Active;
+            var owner = drawingFor?.Owner ?? "";
+            if (!Streams.TryGetValue(owner, out cups)) Streams[owner] = cups = (new(seed), new(~seed));
+            return cups;
+        }
+    }
 
     /// <inheritdoc cref="DiceCup.Range(int, int)"/>
     public static int Range(int from, int below) => Rules.Range(from, below);
@@ -21,5 +38,9 @@ public static class Dice
 
     public static T Pick<T>(IReadOnlyList<T> choices) => Rules.Pick(choices);
 
-    internal static void Seed(int seed) => (rules, cosmetic) = (new(seed), new(~seed));
+    internal static void Seed(int newSeed)
+    {
+        (seed, drawingFor, cups) = (newSeed, null, default);
+        Streams.Clear();
+    }
 }

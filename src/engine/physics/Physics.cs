@@ -62,6 +62,16 @@ public static partial class Physics
 
     internal static LayerMask MetBy(int layer) => ~ignored[layer];
 
+    /// <summary>
+    /// Gives a new scene a solver world of its own once nothing of the last scene is left in it. The solver's order of work
+    /// follows its history, and a world that the last game left behind would have the next one play out a little otherwise.
+    /// </summary>
+    internal static void BeginScene()
+    {
+        simulation?.CatchUp();
+        if (simulation is { Joints.Count: 0, World.BodyList.Count: 1 }) simulation = null;
+    }
+
     /// <summary>Moves the world on by one step and reports what touches.</summary>
     internal static void Step(float seconds) => simulation?.Step(seconds);
 }

@@ -47,6 +47,8 @@ public static class Scenes
         foreach (var node in World.Nodes.Where(node => !node.IsPersistent)) node.Destroy();
         Lifecycle.DestroyDoomed();
         Input.Stick = default;
+        Time.BeginScene();
+        Physics.BeginScene();
 
         var old = Active;
         Active = scene;

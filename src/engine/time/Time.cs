@@ -29,8 +29,9 @@ public static class Time
     public static float Now => (float)now;
 
     /// <summary>
-    /// Seconds of game time that the physics steps have covered: inside a step, the time at which it ends. What moves by the
-    /// clock in its steps should read this, since a frame's time would move it unevenly when frames and steps do not keep pace.
+    /// Seconds of game time that the physics steps of the open scene have covered: inside a step, the time at which it ends.
+    /// What moves by the clock should read this: a frame's time would move it unevenly when frames and steps do not keep
+    /// pace, and the app's would place it by how long the app has run before the scene.
     /// </summary>
     public static float StepNow => (float)stepNow;
 
@@ -73,6 +74,12 @@ public static class Time
         // Counted in steps, not seconds, so that shortening the step does not turn the remainder into a burst.
         if (Step > 0) stepsDue = Math.Min(stepsDue + (double)Delta / Step, MostStepsInFrame);
     }
+
+    /// <summary>
+    /// Starts the scene's step clock, and has its physics begin on the beat of its own first frame rather than at the point
+    /// of the last scene's step where the switch fell, so that it plays the same whatever came before it.
+    /// </summary>
+    internal static void BeginScene() => (stepsDue, stepNow) = (0, 0);
 
     /// <summary>Enters the next physics step, if one is due.</summary>
     internal static bool BeginStep()

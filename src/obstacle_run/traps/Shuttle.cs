@@ -8,7 +8,7 @@ public class Shuttle : Component
 
     public required float speed;
 
-    /// <summary>How far through its round trip it is at time 0, as a share.</summary>
+    /// <summary>How far through its round trip it is as its scene opens, as a share.</summary>
     public float phase;
 
     public Vector2 startingPos { get; private set; }

@@ -9,9 +9,24 @@ public class ReplayTests
     /// A little game of chance played by the same hand: every throw, wait and change of pace is drawn from the dice, and
     /// the keys and the pointer choose when. Read off as every body's place and speed, and the clocks, twice a second.
     /// </summary>
-    static string Record(int seed)
+    /// <param name="after">
+    /// Whether another project's scene has run first, changed the physics step and thrown crates, and handed over to this one.
+    /// </param>
+    static string Record(int seed, bool after = false)
     {
-        using var app = TestApp.Bare(scene => scene.Child("Pitcher").Add(new Pitcher()), new TestSetup { Seed = seed });
+        static void Build(Node scene) => scene.Child("Pitcher").Add(new Pitcher());
+        var game = new LoadHook(LoadPhase.CodeLoaded, () => Scenes.Register("Game", "game", Build));
+        using var app = TestApp.Bare(after ? Build : null, new TestSetup { Seed = seed }, game);
+        if (after)
+        {
+            Time.Step = 0.007f;
+            for (var i = 0; i < 5; i++) app.Press(Key.Space).Release(Key.Space).Seconds(0.43f);
+            Time.Step = 0.02f;
+        }
+        Scenes.Load("Game");
+        app.Frames(1);
+        var steps = Time.StepCount;
+
         var trace = new StringBuilder();
         for (var half = 0; half < 24; half++)
         {
@@ -21,7 +36,7 @@ public class ReplayTests
             if (half % 4 == 3) app.Release(Key.Right);
             app.Seconds(0.5f);
 
-            trace.Append(CultureInfo.InvariantCulture, $"{Time.Now:F5} {Time.StepCount} {Time.Scale:F4};");
+            trace.Append(CultureInfo.InvariantCulture, $"{Time.StepNow:F5} {Time.StepCount - steps} {Time.Scale:F4};");
             foreach (var body in World.FindAll<Body>())
                 trace.Append(CultureInfo.InvariantCulture, $"{body.Node.Position:F5} {body.Velocity:F5} {body.Node.Rotation:F4};");
             trace.AppendLine();
@@ -37,6 +52,12 @@ public class ReplayTests
         Assert.Equal(first, Record(seed: 11));
         Assert.Equal(first, Record(seed: 11));
         Assert.NotEqual(first, Record(seed: 12));
+    }
+
+    [Fact]
+    public void A_scene_plays_the_same_whatever_ran_before_it()
+    {
+        Assert.Equal(Record(seed: 11), Record(seed: 11, after: true));
     }
 
     /// <summary>Throws crates on a key, changes the game's pace on a click, and drops a ball now and then.</summary>

@@ -29,7 +29,9 @@ public sealed class BrawlerPilot(TestApp app)
     /// <summary>Plays the open level until it is decided, or until something comes, and tells whether it is won.</summary>
     public bool Play(Func<bool>? until = null, bool idle = false)
     {
-        app.Until(() => app.Scene == BrawlerGame.GameSceneName).DismissAd().Frames(2);
+        // The fight waits behind the interstitial that the menu's button may have brought up.
+        bool InFight() => app.Scene == BrawlerGame.GameSceneName;
+        app.Until(() => InFight() || app.ShowsAd).DismissAd().Until(InFight).DismissAd().Frames(2);
         Hero = World.Find<Player>()!;
         app.Fly(idle ? () => { }
         : Act, () => Hero is { isWin: true } or { isDie: true, isRevival: true } || until?.Invoke() == true,

@@ -12,6 +12,11 @@ public sealed class ObstacleRunPilot(TestApp app)
     /// <summary>Longer than the slowest level takes.</summary>
     const float LongestRace = 200;
 
+    /// <summary>The longest breath that he takes before he goes again.</summary>
+    const float LongestBreath = 1.5f;
+
+    readonly DiceCup hand = new(app.Setup.Seed);
+
     Route route = null!;
     int next;
     Key[] held = Ahead;
@@ -49,7 +54,9 @@ public sealed class ObstacleRunPilot(TestApp app)
         return Run.IsGameWin();
     }
 
-    /// <summary>After a race: back to the start of the level, from the win table or the death that ended it.</summary>
+    /// <summary>
+    /// After a race: back to the start of the level, from the win table or the death that ended it, and a breath before going.
+    /// </summary>
     public void Again()
     {
         if (Run.IsGameWin()) app.Until(() => app.Offers("Replay"), within: 5).Click("Replay").DismissAd();
@@ -60,6 +67,9 @@ public sealed class ObstacleRunPilot(TestApp app)
             app.Until(() => Run.IsGamePlay()).Click("Restart");
         }
         app.Until(() => Run.IsGamePlay() && Hero.Node.X < GameManager.startingPos.X + 1).Frames(2);
+
+        // A course opens the same every time, so a try that set off at the same moment would go as the last one went.
+        app.Seconds(hand.Range(0, LongestBreath));
     }
 
     void Act()

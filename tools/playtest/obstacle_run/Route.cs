@@ -124,7 +124,7 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
     static bool Opening(float x, float nearest, float furthest)
     {
         var shuttle = World.FindAll<Shuttle>().Where(piece => piece is not BlueCub).MinBy(piece => MathF.Abs(piece.startingPos.X - x))!;
-        var round = Time.Now * shuttle.speed / shuttle.travel.Length() + 2 * shuttle.phase;
+        var round = Time.StepNow * shuttle.speed / shuttle.travel.Length() + 2 * shuttle.phase;
         return Maths.Repeat(round, 2) > 1 && Maths.PingPong(round, 1) is var share && share > nearest && share < furthest;
     }
 
