@@ -25,15 +25,6 @@ static class ScreenParts
 
     /// <summary>The two switches, one under the other.</summary>
     public static Widget Switches(this Widget panel) => panel.Column(12,
-        Line(panel, "Music", Icons.MusicOn, () => PanelSetting.isMusicOn, isOn => PanelSetting.isMusicOn = isOn),
-        Line(panel, "Sound", Icons.SoundOn, () => PanelSetting.isSfxOn, isOn => PanelSetting.isSfxOn = isOn));
-
-    static Widget Line(Widget panel, string name, Sprite icon, Func<bool> isOn, Action<bool> set)
-    {
-        var line = panel.Slot(420, 80);
-        line.Icon(icon).At(Anchor.Left, 20);
-        line.Heading(name).At(Anchor.Left, 86);
-        line.Switch(name, isOn, set).At(Anchor.Right, -20);
-        return line;
-    }
+        panel.SwitchLine("Music", Icons.MusicOn, () => PanelSetting.isMusicOn, isOn => PanelSetting.isMusicOn = isOn),
+        panel.SwitchLine("Sound", Icons.SoundOn, () => PanelSetting.isSfxOn, isOn => PanelSetting.isSfxOn = isOn));
 }

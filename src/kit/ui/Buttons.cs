@@ -71,6 +71,18 @@ public static class Buttons
         parent.IconButton(name, on, Role.Elsewhere, () => set(!isOn()))
             .Updated(button => (button.Icon.Sprite, button.Role) = isOn() ? (on, Role.Elsewhere) : (off, Role.Quiet));
 
+    /// <summary>A settings line: an icon and a name on the left, their switch on the right.</summary>
+    public static Image SwitchLine(
+        this Widget parent, string name, Sprite icon, Func<bool> isOn, Action<bool> set, float width = 420, float height = 80)
+    {
+        var line = parent.Slot(width, height);
+        var margin = height / 4;
+        line.Icon(icon).At(Anchor.Left, margin);
+        line.Heading(name).At(Anchor.Left, margin + 64);
+        line.Switch(name, isOn, set).At(Anchor.Right, -margin);
+        return line;
+    }
+
     public static PushButton SoundSwitch(this Widget parent, Func<bool> isOn, Action<bool> set) =>
         parent.IconSwitch("Sound", Icons.SoundOn, Icons.SoundOff, isOn, set);
 

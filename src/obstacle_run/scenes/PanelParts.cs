@@ -31,15 +31,6 @@ static class PanelParts
 
     /// <summary>The switches for the effects and the music, one under the other.</summary>
     public static Widget SoundSwitches(this Widget panel) => panel.Column(12,
-        SwitchLine(panel, "Sound", Icons.SoundOn, () => Option.IsSound, Option.OnSoundBtnClick),
-        SwitchLine(panel, "Music", Icons.MusicOn, () => Option.IsMusic, Option.OnMusicBtnClick));
-
-    static Widget SwitchLine(Widget panel, string name, Sprite icon, Func<bool> isOn, Action toggle)
-    {
-        var line = panel.Slot(400, 72);
-        line.Icon(icon).At(Anchor.Left, 16);
-        line.Heading(name).At(Anchor.Left, 78);
-        line.Switch(name, isOn, _ => toggle()).At(Anchor.Right, -16);
-        return line;
-    }
+        panel.SwitchLine("Sound", Icons.SoundOn, () => Option.IsSound, _ => Option.OnSoundBtnClick(), width: 400, height: 72),
+        panel.SwitchLine("Music", Icons.MusicOn, () => Option.IsMusic, _ => Option.OnMusicBtnClick(), width: 400, height: 72));
 }
