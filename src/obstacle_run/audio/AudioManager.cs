@@ -1,14 +1,16 @@
+using Pellivane.Shell;
 using Recipes = Pellivane.Kit.Sounds;
 
 namespace Vorpane;
 
 /// <summary>Lasts for the whole visit, and plays all of the game's music and effects.</summary>
-public sealed class AudioManager : Component
+public sealed class AudioManager : PersistentManager<AudioManager>
 {
     const string Folder = "obstacle_run/sounds/";
     const float Earshot = 5.5f, HissInterval = 0.08f;
 
-    public static AudioManager instance = null!;
+    /// <summary>There for the whole visit, from the loading scene on.</summary>
+    public static new AudioManager instance => PersistentManager<AudioManager>.instance!;
 
     public required Speaker musicSource, sfxSource;
 
@@ -68,18 +70,7 @@ public sealed class AudioManager : Component
         musicSource.Volume = Option.IsMusic ? 1 : 0;
     }
 
-    protected override void OnCreate()
-    {
-        if (instance.IsAlive())
-        {
-            Node.Destroy();
-            return;
-        }
-
-        instance = this;
-        Node.KeepAcrossScenes();
-        FollowSwitches();
-    }
+    protected override void OnRegistered() => FollowSwitches();
 
     /// <summary>The jet pack asks for its hiss in every step, and is heard only now and then.</summary>
     bool CanPlaySound(SFXSounds effect)

@@ -3,9 +3,10 @@ using Quiven;
 namespace Vorpane;
 
 /// <summary>Lasts for the whole visit: places the levels, counts a run, and tells everything else when it is lost or won.</summary>
-public sealed class GameManager : Component
+public sealed class GameManager : PersistentManager<GameManager>
 {
-    public static GameManager instance = null!;
+    /// <summary>There for the whole visit, from the loading scene on.</summary>
+    public static new GameManager instance => PersistentManager<GameManager>.instance!;
 
     /// <summary>Where the hero starts every level.</summary>
     public static readonly Vector2 startingPos = new(-7.1f, -1.75f);
@@ -92,18 +93,7 @@ public sealed class GameManager : Component
         if (WinCount % 2 == 0) MediationAdsManager.instance?.ShowInters(ShowIntersSucceed);
     }
 
-    protected override void OnCreate()
-    {
-        if (instance.IsAlive())
-        {
-            Node.Destroy();
-            return;
-        }
-
-        instance = this;
-        Node.KeepAcrossScenes();
-        (RunMeter, Jump) = (Prefs.GetInt(PrefKeys.RunMet), Prefs.GetInt(PrefKeys.JumpTime));
-    }
+    protected override void OnRegistered() => (RunMeter, Jump) = (Prefs.GetInt(PrefKeys.RunMet), Prefs.GetInt(PrefKeys.JumpTime));
 
     protected override void OnPause(bool paused) => SaveCounters();
 
