@@ -15,10 +15,7 @@ public class ReplayTests
         for (var second = 0; second < 40; second++)
         {
             app.Fly(pilot.TakeShot, () => false, within: 1);
-            trace.Append(CultureInfo.InvariantCulture, $"{Battle.currentLevel} {World.Find<PlayerController>()?.HitPoints} {World.Find<ColliderEnemy>()?.HitPoints};");
-            foreach (var body in World.FindAll<Body>())
-                trace.Append(CultureInfo.InvariantCulture, $"{body.Node.Name} {body.Node.Position:F4} {body.Velocity:F4};");
-            trace.AppendLine();
+            TestApp.TraceBodies(trace, $"{Battle.currentLevel} {World.Find<PlayerController>()?.HitPoints} {World.Find<ColliderEnemy>()?.HitPoints}");
         }
         return trace.ToString();
     }

@@ -36,10 +36,7 @@ public class ReplayTests
             if (half % 4 == 3) app.Release(Key.Right);
             app.Seconds(0.5f);
 
-            trace.Append(CultureInfo.InvariantCulture, $"{Time.StepNow:F5} {Time.StepCount - steps} {Time.Scale:F4};");
-            foreach (var body in World.FindAll<Body>())
-                trace.Append(CultureInfo.InvariantCulture, $"{body.Node.Position:F5} {body.Velocity:F5} {body.Node.Rotation:F4};");
-            trace.AppendLine();
+            TestApp.TraceBodies(trace, string.Create(CultureInfo.InvariantCulture, $"{Time.StepCount - steps} {Time.Scale:F4}"));
         }
         return trace.ToString();
     }
