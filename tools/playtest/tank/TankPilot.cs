@@ -1,56 +1,81 @@
 using Brastel;
+using Pellivane.Kit;
 
 namespace Pellivane.Playtest;
 
-/// <summary>A gunner: works out a clear arc to where the enemy will be, and pulls back for it.</summary>
+/// <summary>
+/// A gunner that goes by what the screen shows: the level named at the top, the two tanks, the pieces of the level and
+/// how they have been seen to move, its own shell in the air, and the panels that end a level. It works out a clear arc
+/// to where the enemy will be, picks the one that its unsteady hand is least likely to spoil, and pulls back for it.
+/// </summary>
 public sealed class TankPilot(TestApp app)
 {
     /// <summary>The shell's speed for each unit of pull, as anyone learns in a few shots.</summary>
     const float SpeedPerPull = 3.472f;
 
+    /// <summary>How fast a shell gains speed in its fall, as its dotted trail shows.</summary>
+    const float Fall = 9.81f;
+
+    /// <summary>A longer pull gains force by its square, which is hard to judge; a person keeps within it.</summary>
     const float LongestPull = 5;
+
     const float BarrelLength = 0.9f;
 
-    /// <summary>From deciding to letting go.</summary>
-    const float AimSeconds = 0.3f;
+    /// <summary>The cannon turns no higher than this, with some room for a hand that is a little off.</summary>
+    const float SteepestAim = 56;
 
-    /// <summary>How far off each pull may be, in world units; a person is not exact.</summary>
-    public float Wobble { get; init; }
+    /// <summary>Where a shell must pass to hit: the middle of the enemy's hull, and half its size each way.</summary>
+    static readonly Vector2 HullMiddle = new(0, 0.5f), HullHalf = new(0.72f, 0.42f);
 
-    readonly DiceCup hand = new(app.Setup.Seed);
+    /// <summary>The sightings of the two tanks and of the pieces of the level, which are forgotten with their level.</summary>
+    readonly Dictionary<Node, Sighting> sightings = [];
 
-    static GameManager Battle => GameManager.instace;
+    Hands Hands => app.Hands ?? Hands.Player;
+
+    /// <summary>How full its own tank's bar was when last seen, from 0 to 1.</summary>
+    public float Health { get; private set; }
+
+    /// <summary>From deciding on a shot to the shell's leaving: the press, the pull in two moves, the rest and the letting go.</summary>
+    float AimSeconds => 3 * Hands.Pace + Hands.Reaction;
+
+    /// <summary>The level that the top of the screen names, or 0 if it names none.</summary>
+    public int Level =>
+        app.Texts.FirstOrDefault(text => text.StartsWith("LEVEL ") && text.Contains('/')) is { } label && int.TryParse(label[6..label.IndexOf('/')], out var number) ? number : 0;
+
+    /// <summary>The run is over: the tank was destroyed, or the last enemy was.</summary>
+    public bool RunIsOver => app.Shows("DESTROYED") || app.Shows("VICTORY!");
 
     /// <summary>Goes from the menu into a new run.</summary>
     public void StartRun() => app.Click("PLAY").Click("START").Until(() => app.Scene == TankGame.BattleSceneName).Frames(1);
 
+    /// <summary>The shells fired in the level that is being fought, or was last.</summary>
+    public int Shots { get; private set; }
+
     /// <summary>Fights until the level is decided, and tells whether it was won.</summary>
     public bool FightLevel(bool idle = false)
     {
-        var level = Battle.currentLevel;
-        app.Fly(idle ? () => { } : TakeShot, () => Battle.currentLevel > level || Battle.boolManager.isCheckLost, within: 240);
-        return Battle.currentLevel > level;
+        (var level, Shots) = (Level, 0);
+        app.Fly(idle ? () => { } : TakeShot, () => Level > level || RunIsOver, within: 240);
+        return Level > level || app.Shows("VICTORY!");
     }
 
     /// <summary>Fights on until that level begins, and tells whether it got there.</summary>
     public bool FightUpTo(int level)
     {
-        while (Battle.currentLevel < level)
+        while (Level < level && !app.Shows("VICTORY!"))
             if (!FightLevel()) return false;
         return true;
     }
 
-    /// <summary>Fires at the enemy if the cannon is free and there is a way.</summary>
+    /// <summary>Looks, and fires at the enemy if its own shell has come down and there is a way.</summary>
     public void TakeShot()
     {
-        if (Battle.boolManager.isCheckDragAndShots || Battle.IsDecided) return;
-        if (World.Find<CannonBarrel>() is not { } cannon || World.Find<ColliderEnemy>() is not { } enemy) return;
-        for (var angle = 8f; angle < 59; angle += 2)
-        {
-            if (PullFor(cannon.Node, enemy.Node, angle) is not { } pull) continue;
-            Fire(pull + new Vector2(hand.Range(-Wobble, Wobble), hand.Range(-Wobble, Wobble)));
-            return;
-        }
+        if (Look() is not var (barrel, enemy)) return;
+        if (World.Find<BulletController>() is not null || app.Shows("LEVEL CLEAR!") || RunIsOver) return;
+        var best = Candidates(barrel, enemy).OrderBy(shot => shot.Risk + shot.Flight / 10).FirstOrDefault();
+        if (best.Pull == default) return;
+        Fire(best.Pull);
+        Shots++;
     }
 
     /// <summary>Pulls back by so many world units and lets go.</summary>
@@ -60,53 +85,91 @@ public sealed class TankPilot(TestApp app)
         app.Drag(Camera.Main!.ToScreen(grip), Camera.Main.ToScreen(grip - pull));
     }
 
-    /// <summary>Where a node will be, going by the platform that it rides.</summary>
-    static Vector2 Foresee(Node node, float seconds)
+    /// <summary>Notes where the tanks and the pieces of the level are drawn now, and gives the two tanks.</summary>
+    (Node Barrel, Node Enemy)? Look()
     {
-        if (node.GetAbove<Move>() is not { } mover) return node.Position;
-        var (place, left) = (mover.Node.Position, mover.moveSpeed * seconds);
-        for (var index = mover.pointIndex; left > 0; index = (index + 1) % mover.points.Length)
-            (place, left) = (Maths.MoveTowards(place, mover.points[index], left), left - Vector2.Distance(place, mover.points[index]));
-        return node.Position + place - mover.Node.Position;
-    }
-
-    static Vector2? PullFor(Node barrel, Node enemy, float angle)
-    {
-        var direction = Maths.Direction(angle);
-        var muzzle = Foresee(barrel, AimSeconds) + direction * BarrelLength;
-        var (speed, flight) = (0f, 1f);
-        for (var refinement = 0; refinement < 4; refinement++)
+        foreach (var gone in sightings.Keys.Where(node => node.IsDestroyed).ToList()) sightings.Remove(gone);
+        var tank = World.Find<PlayerController>()?.Node;
+        var (barrel, enemy) = (tank?.Find("Barrel"), World.Find<ColliderEnemy>()?.Node);
+        if (tank?.Find("Bar")?.Get<WorldBar>() is { } bar) Health = bar.Value;
+        if (barrel is null || enemy is null) return null;
+        foreach (var node in Pieces().Append(barrel).Append(enemy))
         {
-            var gap = Foresee(enemy, AimSeconds + flight) + new Vector2(0, 0.55f) - muzzle;
-            flight = MathF.Sqrt(2 * (gap.X * direction.Y / direction.X - gap.Y) / -Physics.Gravity.Y);
-            speed = gap.X / direction.X / flight;
-            if (!(speed / SpeedPerPull <= LongestPull)) return null;
+            if (!sightings.TryGetValue(node, out var sighting)) sightings[node] = sighting = new();
+            sighting.See(Time.Now, node.Position, node.Rotation);
         }
-        return IsClear(muzzle, direction * speed, flight) ? direction * speed / SpeedPerPull : null;
+        return (barrel, enemy);
     }
 
-    static bool IsClear(Vector2 muzzle, Vector2 velocity, float flight)
+    /// <summary>The pieces that the level is drawn with.</summary>
+    static IEnumerable<Node> Pieces() => World.Find<LevelManager>()?.Node.Children.SelectMany(level => level.Children) ?? [];
+
+    /// <summary>Each clear arc that could hit the enemy, with how likely the hand is to spoil it, and how long the shell flies.</summary>
+    IEnumerable<(Vector2 Pull, float Risk, float Flight)> Candidates(Node barrel, Node enemy)
     {
-        var obstacles = Battle.levelObj!.AllBelow<Collider>().Where(piece => piece.Node.GetAbove<Tank>() is null).ToList();
+        var pivot = barrel.Position + sightings[barrel].Shift(AimSeconds);
+        for (var angle = 6f; angle <= SteepestAim; angle += 2)
+        {
+            var direction = Maths.Direction(angle);
+            var muzzle = pivot + direction * BarrelLength;
+            var (target, speed, flight) = (enemy.Position + HullMiddle, 0f, 1f);
+            for (var refinement = 0; refinement < 4 && float.IsFinite(flight); refinement++)
+            {
+                target = enemy.Position + sightings[enemy].Shift(AimSeconds + flight) + HullMiddle;
+                var gap = target - muzzle;
+                flight = MathF.Sqrt(2 * (gap.X * direction.Y / direction.X - gap.Y) / Fall);
+                speed = gap.X / direction.X / flight;
+            }
+            if (!float.IsFinite(flight) || !(speed > 0 && speed / SpeedPerPull <= LongestPull)) continue;
+            if (!IsClear(muzzle, direction * speed, flight)) continue;
+            yield return (direction * speed / SpeedPerPull, Risk(muzzle, angle, speed, target), flight);
+        }
+    }
+
+    /// <summary>How far off the hull the worst of the shots would pass that a hand a little too long, short or turned would fire, in hull sizes.</summary>
+    float Risk(Vector2 muzzle, float angle, float speed, Vector2 target)
+    {
+        var worst = 0f;
+        foreach (var (longer, turned) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
+        {
+            var velocity = Maths.Direction(angle + turned * Hands.TurnError) * speed * (1 + longer * Hands.PullError);
+            var nearest = float.MaxValue;
+            for (var t = 0.02f; t < 4; t += 0.02f)
+            {
+                var off = Vector2.Abs(muzzle + velocity * t + new Vector2(0, -Fall) * t * t / 2 - target) / HullHalf;
+                nearest = MathF.Min(nearest, MathF.Max(off.X, off.Y));
+            }
+            worst = MathF.Max(worst, nearest);
+        }
+        return worst;
+    }
+
+    bool IsClear(Vector2 muzzle, Vector2 velocity, float flight)
+    {
+        var obstacles = Pieces().SelectMany(piece => piece.AllBelow<Collider>().Select(collider => (piece, collider)))
+            .Where(each => each.collider.Node.GetAbove<Tank>() is null).ToList();
         for (var t = 0.02f; t < flight - 0.06f; t += 0.02f)
         {
-            var shell = muzzle + velocity * t + Physics.Gravity * t * t / 2;
-            if (obstacles.Exists(piece => WillBlock(piece, shell, AimSeconds + t))) return false;
+            var shell = muzzle + velocity * t + new Vector2(0, -Fall) * t * t / 2;
+            if (obstacles.Exists(each => WillBlock(each.piece, each.collider, shell, AimSeconds + t))) return false;
         }
         return true;
     }
 
     /// <summary>Rather than move a piece to where it will be, asks about the point that lies as the shell will to it.</summary>
-    static bool WillBlock(Collider piece, Vector2 shell, float seconds)
+    bool WillBlock(Node piece, Collider collider, Vector2 shell, float seconds)
     {
         const float Berth = 0.24f;
-        var probe = shell - (Foresee(piece.Node, seconds) - piece.Node.Position);
-        if (piece.Node.GetAbove<Rotation>() is { } rotor)
-            probe = rotor.Node.Position + (probe - rotor.Node.Position).Rotated(-rotor.speed * 360 * seconds);
-        if (!piece.Bounds.Grown(Berth).Contains(probe)) return false;
+        var probe = shell;
+        if (sightings.TryGetValue(piece, out var sighting))
+        {
+            probe -= sighting.Shift(seconds);
+            probe = piece.Position + (probe - piece.Position).Rotated(-sighting.Turning(seconds));
+        }
+        if (!collider.Bounds.Grown(Berth).Contains(probe)) return false;
 
         var hits = new List<Hit>();
         Physics.CircleAll(probe, Berth, hits);
-        return hits.Exists(hit => hit.Collider == piece);
+        return hits.Exists(hit => hit.Collider == collider);
     }
 }
