@@ -32,8 +32,8 @@ public sealed class TankPilot(TestApp app)
 
     Hands Hands => app.Hands ?? Hands.Player;
 
-    /// <summary>How full its own tank's bar was when last seen, from 0 to 1.</summary>
-    public float Health { get; private set; }
+    /// <summary>The hit points that its own tank's bar showed when last seen, in parts of it full and all.</summary>
+    public (int Left, int Full) HitPoints { get; private set; }
 
     /// <summary>From deciding on a shot to the shell's leaving: the press, the pull in two moves, the rest and the letting go.</summary>
     float AimSeconds => 3 * Hands.Pace + Hands.Reaction;
@@ -55,7 +55,7 @@ public sealed class TankPilot(TestApp app)
     public bool FightLevel(bool idle = false)
     {
         (var level, Shots) = (Level, 0);
-        app.Fly(idle ? () => { } : TakeShot, () => Level > level || RunIsOver, within: 240);
+        app.Fly(idle ? () => Look() : TakeShot, () => Level > level || RunIsOver, within: 240);
         return Level > level || app.Shows("VICTORY!");
     }
 
@@ -91,7 +91,7 @@ public sealed class TankPilot(TestApp app)
         foreach (var gone in sightings.Keys.Where(node => node.IsDestroyed).ToList()) sightings.Remove(gone);
         var tank = World.Find<PlayerController>()?.Node;
         var (barrel, enemy) = (tank?.Find("Barrel"), World.Find<ColliderEnemy>()?.Node);
-        if (tank?.Find("Bar")?.Get<WorldBar>() is { } bar) Health = bar.Value;
+        if (tank?.Find("Bar")?.Get<WorldBar>() is { } bar) HitPoints = ((int)MathF.Round(bar.Value * bar.Notches), bar.Notches);
         if (barrel is null || enemy is null) return null;
         foreach (var node in Pieces().Append(barrel).Append(enemy))
         {

@@ -107,18 +107,27 @@ public sealed class TankSubject : GameSubject
                 if (!won) break;
             }
             if (level > lastLevel || options.Idle && level == lastLevel || results[level] is { Won: false, Tries: var spent } && spent >= options.Tries) break;
-            Spend(app.Click("SHOP"));
-            app.Click("Close").Click("REPLAY").DismissAd().Until(() => pilot.Level == 1 && !pilot.RunIsOver).Frames(2);
+            Again(app, pilot);
         }
         return [.. results.Values];
     }
 
-    /// <summary>The hit points that the tank's bar shows, of those that its card in the shop gives it.</summary>
-    static string HitPointsLeft(TankPilot pilot, bool won)
+    /// <summary>
+    /// After a run that was lost, or a level that could not be decided, spends what was earned and starts a new run: from
+    /// the lost panel, or from the menu by way of the Home button.
+    /// </summary>
+    static void Again(TestApp app, TankPilot pilot)
     {
-        var full = Arsenal.Tanks[Arsenal.SelectedTank].Strength;
-        return $"hp {(won ? (int)MathF.Round(pilot.Health * full) : 0)}/{full}";
+        var lost = app.Offers("REPLAY");
+        if (!lost) app.Click("Home").DismissAd().Until(() => app.Scene == TankGame.MenuSceneName);
+        Spend(app.Click("SHOP"));
+        app.Click("Close");
+        if (lost) app.Click("REPLAY").DismissAd().Until(() => pilot.Level == 1 && !pilot.RunIsOver).Frames(2);
+        else pilot.StartRun();
     }
+
+    /// <summary>The hit points that the tank's bar showed at the end of the level.</summary>
+    static string HitPointsLeft(TankPilot pilot, bool won) => $"hp {(won ? pilot.HitPoints.Left : 0)}/{pilot.HitPoints.Full}";
 
     /// <summary>In the open shop, buys each upgrade in turn that the wallet covers, and checks that it was sold and paid for.</summary>
     static void Spend(TestApp app)
