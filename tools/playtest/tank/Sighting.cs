@@ -24,6 +24,12 @@ sealed class Sighting
 
     public Vector2 Place => seen[^1].Place;
 
+    /// <summary>Whether it has been seen anywhere but where it is.</summary>
+    public bool Moves => seen.Exists(sight => Vector2.Distance(sight.Place, Place) >= Still);
+
+    /// <summary>Whether it has been watched for long enough to know when it comes round again.</summary>
+    public bool KnowsItsRound => period is not null;
+
     public void See(float now, Vector2 place, float turn)
     {
         if (seen.Count > 0 && now <= seen[^1].At) return;
@@ -68,7 +74,7 @@ sealed class Sighting
     float? Period()
     {
         var span = seen[^1].At - seen[0].At;
-        if (seen.Max(sight => Vector2.Distance(sight.Place, Place)) < Still) return null;
+        if (!Moves) return null;
         for (var round = 0.5f; round < span / 1.3f; round += 0.05f)
         {
             if (Mismatch(round) > SamePlace) continue;

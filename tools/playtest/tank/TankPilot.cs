@@ -72,7 +72,8 @@ public sealed class TankPilot(TestApp app)
     {
         if (Look() is not var (barrel, enemy)) return;
         if (World.Find<BulletController>() is not null || app.Shows("LEVEL CLEAR!") || RunIsOver) return;
-        var best = Candidates(barrel, enemy).OrderBy(shot => shot.Risk + shot.Flight / 10).FirstOrDefault();
+        var obstacles = Obstacles();
+        var best = Candidates(barrel, enemy, obstacles).OrderBy(shot => shot.Risk + shot.Flight / 10).FirstOrDefault();
         if (best.Pull == default) return;
         Fire(best.Pull);
         Shots++;
@@ -85,7 +86,7 @@ public sealed class TankPilot(TestApp app)
         app.Drag(Camera.Main!.ToScreen(grip), Camera.Main.ToScreen(grip - pull));
     }
 
-    /// <summary>Notes where the tanks and the pieces of the level are drawn now, and gives the two tanks.</summary>
+    /// <summary>Notes where the tanks, the pieces of the level and the falling boxes are drawn now, and gives the two tanks.</summary>
     (Node Barrel, Node Enemy)? Look()
     {
         foreach (var gone in sightings.Keys.Where(node => node.IsDestroyed).ToList()) sightings.Remove(gone);
@@ -93,7 +94,7 @@ public sealed class TankPilot(TestApp app)
         var (barrel, enemy) = (tank?.Find("Barrel"), World.Find<ColliderEnemy>()?.Node);
         if (tank?.Find("Bar")?.Get<WorldBar>() is { } bar) HitPoints = ((int)MathF.Round(bar.Value * bar.Notches), bar.Notches);
         if (barrel is null || enemy is null) return null;
-        foreach (var node in Pieces().Append(barrel).Append(enemy))
+        foreach (var node in Pieces().Concat(Boxes()).Append(barrel).Append(enemy))
         {
             if (!sightings.TryGetValue(node, out var sighting)) sightings[node] = sighting = new();
             sighting.See(Time.Now, node.Position, node.Rotation);
@@ -104,8 +105,18 @@ public sealed class TankPilot(TestApp app)
     /// <summary>The pieces that the level is drawn with.</summary>
     static IEnumerable<Node> Pieces() => World.Find<LevelManager>()?.Node.Children.SelectMany(level => level.Children) ?? [];
 
+    /// <summary>The boxes on their parachutes, which stop a shell that meets them.</summary>
+    static IEnumerable<Node> Boxes() => World.FindAll<ItemsBox>().Select(box => box.Node);
+
+    /// <summary>What a shell can meet on its way, each with the piece that carries it round.</summary>
+    List<(Node Piece, Collider Shape)> Obstacles() =>
+    [
+        .. Pieces().Concat(Boxes()).Where(sightings.ContainsKey)
+            .SelectMany(piece => piece.AllBelow<Collider>().Where(shape => shape.Node.GetAbove<Tank>() is null).Select(shape => (piece, shape))),
+    ];
+
     /// <summary>Each clear arc that could hit the enemy, with how likely the hand is to spoil it, and how long the shell flies.</summary>
-    IEnumerable<(Vector2 Pull, float Risk, float Flight)> Candidates(Node barrel, Node enemy)
+    IEnumerable<(Vector2 Pull, float Risk, float Flight)> Candidates(Node barrel, Node enemy, List<(Node, Collider)> obstacles)
     {
         var pivot = barrel.Position + sightings[barrel].Shift(AimSeconds);
         for (var angle = 6f; angle <= SteepestAim; angle += 2)
@@ -121,55 +132,58 @@ public sealed class TankPilot(TestApp app)
                 speed = gap.X / direction.X / flight;
             }
             if (!float.IsFinite(flight) || !(speed > 0 && speed / SpeedPerPull <= LongestPull)) continue;
-            if (!IsClear(muzzle, direction * speed, flight)) continue;
-            yield return (direction * speed / SpeedPerPull, Risk(muzzle, angle, speed, target), flight);
+            if (Miss(muzzle, direction * speed, target, obstacles) > 1) continue;
+            yield return (direction * speed / SpeedPerPull, Risk(muzzle, angle, speed, target, obstacles), flight);
         }
     }
 
-    /// <summary>How far off the hull the worst of the shots would pass that a hand a little too long, short or turned would fire, in hull sizes.</summary>
-    float Risk(Vector2 muzzle, float angle, float speed, Vector2 target)
+    /// <summary>The worst of the shots that a hand a little too long, short or turned would fire, as <see cref="Miss"/> tells.</summary>
+    float Risk(Vector2 muzzle, float angle, float speed, Vector2 target, List<(Node, Collider)> obstacles)
     {
         var worst = 0f;
         foreach (var (longer, turned) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
         {
             var velocity = Maths.Direction(angle + turned * Hands.TurnError) * speed * (1 + longer * Hands.PullError);
-            var nearest = float.MaxValue;
-            for (var t = 0.02f; t < 4; t += 0.02f)
-            {
-                var off = Vector2.Abs(muzzle + velocity * t + new Vector2(0, -Fall) * t * t / 2 - target) / HullHalf;
-                nearest = MathF.Min(nearest, MathF.Max(off.X, off.Y));
-            }
-            worst = MathF.Max(worst, nearest);
+            worst = MathF.Max(worst, Miss(muzzle, velocity, target, obstacles));
         }
         return worst;
     }
 
-    bool IsClear(Vector2 muzzle, Vector2 velocity, float flight)
+    /// <summary>
+    /// How far off the middle of the hull a shell would pass, in half hull sizes, so that up to 1 is a hit; or a wide miss
+    /// if something will be in its way before then.
+    /// </summary>
+    float Miss(Vector2 muzzle, Vector2 velocity, Vector2 target, List<(Node Piece, Collider Shape)> obstacles)
     {
-        var obstacles = Pieces().SelectMany(piece => piece.AllBelow<Collider>().Select(collider => (piece, collider)))
-            .Where(each => each.collider.Node.GetAbove<Tank>() is null).ToList();
-        for (var t = 0.02f; t < flight - 0.06f; t += 0.02f)
+        const float Step = 0.02f, Blocked = 3;
+        var (nearest, when) = (float.MaxValue, 0f);
+        for (var t = Step; t < 4; t += Step)
         {
-            var shell = muzzle + velocity * t + new Vector2(0, -Fall) * t * t / 2;
-            if (obstacles.Exists(each => WillBlock(each.piece, each.collider, shell, AimSeconds + t))) return false;
+            var off = Vector2.Abs(At(t) - target) / HullHalf;
+            if (MathF.Max(off.X, off.Y) < nearest) (nearest, when) = (MathF.Max(off.X, off.Y), t);
         }
-        return true;
+        for (var t = Step; t < when - 3 * Step; t += Step)
+            if (obstacles.Exists(each => WillBlock(each.Piece, each.Shape, At(t), AimSeconds + t))) return Blocked;
+        return nearest;
+
+        Vector2 At(float t) => muzzle + velocity * t + new Vector2(0, -Fall) * t * t / 2;
     }
 
-    /// <summary>Rather than move a piece to where it will be, asks about the point that lies as the shell will to it.</summary>
-    bool WillBlock(Node piece, Collider collider, Vector2 shell, float seconds)
+    /// <summary>
+    /// Rather than move a piece to where it will be, asks about the point that lies as the shell will to it. A piece that
+    /// moves in a rhythm not yet seen whole is given a wider berth.
+    /// </summary>
+    bool WillBlock(Node piece, Collider shape, Vector2 shell, float seconds)
     {
-        const float Berth = 0.24f;
-        var probe = shell;
-        if (sightings.TryGetValue(piece, out var sighting))
-        {
-            probe -= sighting.Shift(seconds);
-            probe = piece.Position + (probe - piece.Position).Rotated(-sighting.Turning(seconds));
-        }
-        if (!collider.Bounds.Grown(Berth).Contains(probe)) return false;
+        var sighting = sightings[piece];
+        var berth = sighting.Moves && !sighting.KnowsItsRound ? 0.5f : 0.24f;
+        var probe = shell - sighting.Shift(seconds);
+        probe = piece.Position + (probe - piece.Position).Rotated(-sighting.Turning(seconds));
+        if (!shape.Bounds.Grown(berth).Contains(probe)) return false;
+        if (shape.IsTrigger) return true;
 
         var hits = new List<Hit>();
-        Physics.CircleAll(probe, Berth, hits);
-        return hits.Exists(hit => hit.Collider == collider);
+        Physics.CircleAll(probe, berth, hits);
+        return hits.Exists(hit => hit.Collider == shape);
     }
 }
