@@ -24,8 +24,11 @@ public sealed class TankPilot(TestApp app)
     /// <summary>The cannon turns no higher than this, with some room for a hand that is a little off.</summary>
     const float SteepestAim = 56;
 
-    /// <summary>Where a shell must pass to hit: the middle of the enemy's hull, and half its size each way.</summary>
-    static readonly Vector2 HullMiddle = new(0, 0.5f), HullHalf = new(0.72f, 0.42f);
+    /// <summary>Where a shell must pass to hit the enemy: the middle of its hull, and half its size each way.</summary>
+    static readonly Mark Hull = new(new(0, 0.5f), new(0.72f, 0.42f));
+
+    /// <summary>Where a shell must pass to take a box: the box, which hangs from its middle, and half its size.</summary>
+    static readonly Mark Crate = new(default, new(0.5f));
 
     /// <summary>The sightings of the two tanks and of the pieces of the level, which are forgotten with their level.</summary>
     readonly Dictionary<Node, Sighting> sightings = [];
@@ -67,16 +70,24 @@ public sealed class TankPilot(TestApp app)
         return true;
     }
 
-    /// <summary>Looks, and fires at the enemy if its own shell has come down and there is a way.</summary>
+    /// <summary>
+    /// Looks, and fires if its own shell has come down and there is a way: at a falling box that it is sure to take, for
+    /// the gold and repairs that the briefing promises, or else at the enemy.
+    /// </summary>
     public void TakeShot()
     {
         if (Look() is not var (barrel, enemy)) return;
         if (World.Find<BulletController>() is not null || app.Shows("LEVEL CLEAR!") || RunIsOver) return;
         var obstacles = Obstacles();
-        var best = Candidates(barrel, enemy, obstacles).OrderBy(shot => shot.Risk + shot.Flight / 10).FirstOrDefault();
+        var box = Boxes().Where(sightings.ContainsKey).SelectMany(box => Candidates(barrel, box, Crate, obstacles)).Where(shot => shot.Risk <= 1);
+        var best = box.OrderBy(Cost).FirstOrDefault() is { Pull: var pull } sure && pull != default
+            ? sure
+            : Candidates(barrel, enemy, Hull, obstacles).OrderBy(Cost).FirstOrDefault();
         if (best.Pull == default) return;
         Fire(best.Pull);
         Shots++;
+
+        static float Cost((Vector2 Pull, float Risk, float Flight) shot) => shot.Risk + shot.Flight / 10;
     }
 
     /// <summary>Pulls back by so many world units and lets go.</summary>
@@ -116,50 +127,51 @@ public sealed class TankPilot(TestApp app)
     ];
 
     /// <summary>Each clear arc that could hit the enemy, with how likely the hand is to spoil it, and how long the shell flies.</summary>
-    IEnumerable<(Vector2 Pull, float Risk, float Flight)> Candidates(Node barrel, Node enemy, List<(Node, Collider)> obstacles)
+    IEnumerable<(Vector2 Pull, float Risk, float Flight)> Candidates(Node barrel, Node aim, Mark mark, List<(Node Piece, Collider Shape)> all)
     {
+        var obstacles = all.FindAll(each => each.Piece != aim);
         var pivot = barrel.Position + sightings[barrel].Shift(AimSeconds);
         for (var angle = 6f; angle <= SteepestAim; angle += 2)
         {
             var direction = Maths.Direction(angle);
             var muzzle = pivot + direction * BarrelLength;
-            var (target, speed, flight) = (enemy.Position + HullMiddle, 0f, 1f);
+            var (target, speed, flight) = (aim.Position + mark.Middle, 0f, 1f);
             for (var refinement = 0; refinement < 4 && float.IsFinite(flight); refinement++)
             {
-                target = enemy.Position + sightings[enemy].Shift(AimSeconds + flight) + HullMiddle;
+                target = aim.Position + sightings[aim].Shift(AimSeconds + flight) + mark.Middle;
                 var gap = target - muzzle;
                 flight = MathF.Sqrt(2 * (gap.X * direction.Y / direction.X - gap.Y) / Fall);
                 speed = gap.X / direction.X / flight;
             }
             if (!float.IsFinite(flight) || !(speed > 0 && speed / SpeedPerPull <= LongestPull)) continue;
-            if (Miss(muzzle, direction * speed, target, obstacles) > 1) continue;
-            yield return (direction * speed / SpeedPerPull, Risk(muzzle, angle, speed, target, obstacles), flight);
+            if (Miss(muzzle, direction * speed, target, mark.Half, obstacles) > 1) continue;
+            yield return (direction * speed / SpeedPerPull, Risk(muzzle, angle, speed, target, mark.Half, obstacles), flight);
         }
     }
 
     /// <summary>The worst of the shots that a hand a little too long, short or turned would fire, as <see cref="Miss"/> tells.</summary>
-    float Risk(Vector2 muzzle, float angle, float speed, Vector2 target, List<(Node, Collider)> obstacles)
+    float Risk(Vector2 muzzle, float angle, float speed, Vector2 target, Vector2 half, List<(Node, Collider)> obstacles)
     {
         var worst = 0f;
         foreach (var (longer, turned) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
         {
             var velocity = Maths.Direction(angle + turned * Hands.TurnError) * speed * (1 + longer * Hands.PullError);
-            worst = MathF.Max(worst, Miss(muzzle, velocity, target, obstacles));
+            worst = MathF.Max(worst, Miss(muzzle, velocity, target, half, obstacles));
         }
         return worst;
     }
 
     /// <summary>
-    /// How far off the middle of the hull a shell would pass, in half hull sizes, so that up to 1 is a hit; or a wide miss
+    /// How far off the target a shell would pass, in halves of the target's size, so that up to 1 is a hit; or a wide miss
     /// if something will be in its way before then.
     /// </summary>
-    float Miss(Vector2 muzzle, Vector2 velocity, Vector2 target, List<(Node Piece, Collider Shape)> obstacles)
+    float Miss(Vector2 muzzle, Vector2 velocity, Vector2 target, Vector2 half, List<(Node Piece, Collider Shape)> obstacles)
     {
         const float Step = 0.02f, Blocked = 3;
         var (nearest, when) = (float.MaxValue, 0f);
         for (var t = Step; t < 4; t += Step)
         {
-            var off = Vector2.Abs(At(t) - target) / HullHalf;
+            var off = Vector2.Abs(At(t) - target) / half;
             if (MathF.Max(off.X, off.Y) < nearest) (nearest, when) = (MathF.Max(off.X, off.Y), t);
         }
         for (var t = Step; t < when - 3 * Step; t += Step)
