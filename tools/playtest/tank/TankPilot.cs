@@ -4,9 +4,10 @@ using Pellivane.Kit;
 namespace Pellivane.Playtest;
 
 /// <summary>
-/// A gunner that goes by what the screen shows: the level named at the top, the two tanks, the pieces of the level and
-/// how they have been seen to move, its own shell in the air, and the panels that end a level. It works out a clear arc
-/// to where the enemy will be, picks the one that its unsteady hand is least likely to spoil, and pulls back for it.
+/// A gunner that goes by what the screen shows: the level named at the top, the two tanks and the bar over its own, the
+/// pieces of the level and the falling boxes and how they have been seen to move, its own shell in the air, and the panels
+/// that end a level. It works out a clear arc to where its mark will be, picks the one that its unsteady hand is least
+/// likely to spoil, and pulls back for it.
 /// </summary>
 public sealed class TankPilot(TestApp app)
 {

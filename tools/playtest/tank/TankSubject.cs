@@ -27,10 +27,11 @@ public sealed class TankSubject : GameSubject
     {
         if (options.Idle) return base.PlayLevels(options);
         var levels = options.Levels(LevelCount);
-        return Campaign(levels.Max(), options).Where(result => levels.Contains(result.Level));
+        var results = Campaign(levels.Max(), options);
+        return levels.Select(level => Of(level, results));
     }
 
-    public override LevelResult PlayLevel(int level, LevelOptions options) => Campaign(level, options)[^1];
+    public override LevelResult PlayLevel(int level, LevelOptions options) => Of(level, Campaign(level, options));
 
     public override void Finish(TestApp app)
     {
@@ -111,6 +112,11 @@ public sealed class TankSubject : GameSubject
         }
         return [.. results.Values];
     }
+
+    /// <summary>The result of a level, or a loss that says which level before it no run got past.</summary>
+    static LevelResult Of(int level, List<LevelResult> results) =>
+        results.Find(result => result.Level == level)
+        ?? new(level, false, 0, $"never reached: level {results[^1].Level} was lost in all {results[^1].Tries} tries") { Left = "hp 0" };
 
     /// <summary>
     /// After a run that was lost, or a level that could not be decided, spends what was earned and starts a new run: from
