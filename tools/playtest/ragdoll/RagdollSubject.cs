@@ -34,8 +34,7 @@ public sealed class RagdollSubject : GameSubject
     public override LevelResult PlayLevel(int level, LevelOptions options)
     {
         var owned = GarageAt(level - 1);
-        using var app = TestApp.Start(Earned(level - 1, owned) with { Seed = options.Seed }).Enter(Game);
-        app.Hands = options.Hands;
+        using var app = TestApp.Start(Earned(level - 1, owned) with { Seed = options.Seed, Hands = options.Hands }).Enter(Game);
         var (pilot, referee) = (new RagdollPilot(app).Visit(level - 1), new RunReferee(app));
         app.Seconds(options.Hesitation);
         if (options.Idle) return new(level, app.Comes(() => RagdollPilot.HasEnded, RagdollPilot.LongestRun), RagdollPilot.LongestRun);
