@@ -115,7 +115,9 @@ public sealed class MessageKillTests(VirtualDisplay display) : IClassFixture<Vir
         }
 
         var (lost, repeated, cut) = Count(made, [.. posts], kills);
-        var summary = $"{kills.Count} kills, {made.Count} reports made, {posts.Count} posts, {cut} cut off by a kill";
+        var young = made.Count(report => report.Run < kills.Count && kills[report.Run] - report.At <= Kept);
+        var summary = $"{kills.Count} kills, {made.Count} reports made ({young} less than {Kept.TotalSeconds} s before a kill), " +
+            $"{posts.Count} posts, {posts.Count(post => post.Refused)} refused, {cut} cut off by a kill";
         Assert.True(lost.Count == 0, $"Lost: {string.Join(", ", lost)}; {summary}");
         Assert.True(repeated.Count == 0, $"Repeated: {string.Join(", ", repeated)}; {summary}");
         Console.WriteLine(summary);
