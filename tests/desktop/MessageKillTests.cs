@@ -114,17 +114,19 @@ public sealed class MessageKillTests(VirtualDisplay display) : IClassFixture<Vir
             foreach (var log in Directory.EnumerateFiles(folder, "log.txt*")) File.Delete(log);
         }
 
-        var (lost, repeated, cut) = Count(made, [.. posts], kills);
-        var young = made.Count(report => report.Run < kills.Count && kills[report.Run] - report.At <= Kept);
-        var summary = $"{kills.Count} kills, {made.Count} reports made ({young} less than {Kept.TotalSeconds} s before a kill), " +
-            $"{posts.Count} posts, {posts.Count(post => post.Refused)} refused, {cut} cut off by a kill";
+        var (lost, repeated, cut, taken) = Count(made, [.. posts], kills);
+        var young = made.Where(report => report.Run < kills.Count && kills[report.Run] - report.At <= Kept).ToList();
+        var arrived = young.Count(report => taken.Contains(report.Key));
+        var summary = $"{kills.Count} kills, {made.Count} reports made ({young.Count} less than {Kept.TotalSeconds} s before a " +
+            $"kill, {arrived} of them delivered all the same), {posts.Count} posts, {posts.Count(post => post.Refused)} refused, " +
+            $"{cut} cut off by a kill";
         Assert.True(lost.Count == 0, $"Lost: {string.Join(", ", lost)}; {summary}");
         Assert.True(repeated.Count == 0, $"Repeated: {string.Join(", ", repeated)}; {summary}");
         Console.WriteLine(summary);
     }
 
-    /// <summary>What went wrong: reports lost, and reports taken twice, and how many posts a kill cut off.</summary>
-    static (List<string> Lost, List<string> Repeated, int Cut) Count(List<Made> made, Post[] posts, List<DateTime> kills)
+    /// <summary>What went wrong, reports lost and reports taken twice; how many posts a kill cut off; and what was taken.</summary>
+    static (List<string> Lost, List<string> Repeated, int Cut, HashSet<string> Taken) Count(List<Made> made, Post[] posts, List<DateTime> kills)
     {
         var cut = posts.Where(post => !post.Refused && OnTheWire(post, kills)).ToList();
         var repeated = posts.Where(post => !post.Refused).GroupBy(post => post.Report)
@@ -142,7 +144,7 @@ public sealed class MessageKillTests(VirtualDisplay display) : IClassFixture<Vir
             Assert.True(report.Select(post => post.Body).Distinct().Count() == 1, $"Two reports were sent as {report.Key}");
 
         var lost = kept.Select(report => report.Key).Where(report => !taken.Contains(report)).ToList();
-        return (lost, repeated, cut.Count);
+        return (lost, repeated, cut.Count, taken);
     }
 
     /// <summary>Whether the kill after this post came before its answer could have been read.</summary>

@@ -20,6 +20,13 @@ public sealed class KillTests : IDisposable
             (() => ZERUda.Log.AdsLog(6, AdType.Reward, "shop"), DataKeys.RewardAdCount, "1", ["DwhRetentionLog", "DwhLevelLog", "DwhAdLog"]),
             (() => ZERUda.Log.AdsLog(6, AdType.Interstitial, "menu"), "DwhAdLogapp_id", "1", ["DwhRetentionLog", "DwhLevelLog", "DwhAdLog", "DwhAdLog"]),
             (() => _ = PlayerParams.SessionId, DataKeys.SessionCount, "1", ["DwhRetentionLog", "DwhLevelLog", "DwhAdLog", "DwhAdLog"]),
+
+            // A pause panel stops the game's clock, and with it the SDK's scheduler, but not the saves.
+            (() =>
+            {
+                Time.Scale = 0;
+                SdkApp.LogLevel(5, LevelStatus.Fail);
+            }, "DwhLevelLogapp_id", "1", ["DwhRetentionLog", "DwhLevelLog", "DwhAdLog", "DwhAdLog", "DwhLevelLog"]),
         };
         var path = Path.Combine(app.Folder, Publisher.DataFile);
         foreach (var (change, key, value, queued) in steps)
