@@ -90,9 +90,10 @@ public sealed class MessageKillTests(VirtualDisplay display) : IClassFixture<Vir
                     program.Click(upgrade.Place);
                     Thread.Sleep(700);
                 }
+                Await(() => Reports(folder, run).Count(report => report.Type == "DwhAdLog") == Upgrades);
                 if (service == Service.Takes)
                 {
-                    var ours = Reports(folder, run).Select(report => $"{report.Type} {report.Id}").ToList();
+                    var ours = Reports(folder, run).Select(report => report.Key).ToList();
                     Await(() => ours.All(report => posts.Any(post => post.Report == report && post.Answered is not null)));
                 }
                 if (service == Service.Holds) Await(() => posts.Skip(before).Any(post => !post.Refused && post.Answered is null));
@@ -196,6 +197,6 @@ public sealed class MessageKillTests(VirtualDisplay display) : IClassFixture<Vir
     static void Await(Func<bool> condition)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), "Waited in vain for the service");
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), "Waited in vain for the program or the service");
     }
 }
