@@ -61,7 +61,7 @@ public sealed class KeyboardWindowTests(VirtualDisplay display) : IClassFixture<
     /// learnt with the button that it presses, if any, and the scene that it leads to, so that the window can be seen to press
     /// the same and be waited for.
     /// </summary>
-    static Dictionary<Game, List<(Key Key, string? Button, string Scene)>> PlanPresses()
+    static Dictionary<Game, List<(Key Key, string? Button, string Scene)>> PlanPresses(Action<TestApp>? atEveryStop = null)
     {
         using var app = TestApp.Start().Seconds(Settle.Seconds);
         Dictionary<Game, List<(Key, string?, string)>> presses = [];
@@ -73,6 +73,7 @@ public sealed class KeyboardWindowTests(VirtualDisplay display) : IClassFixture<
                 var button = app.Buttons.LastOrDefault(button => button.Button.Key == key && button.Button.Interactable);
                 app.Hit(key).Until(() => !app.Scene.Contains("Loading", StringComparison.OrdinalIgnoreCase)).Seconds(Settle.Seconds);
                 keys.Add((key, button?.Button.Node.Name, app.Scene));
+                atEveryStop?.Invoke(app);
             }
             foreach (var key in trip.In) Press(key);
             Assert.True(app.Offers(trip.Control), $"{trip.Game} did not reach its first level: {string.Join(", ", app.Buttons)}");
@@ -81,6 +82,22 @@ public sealed class KeyboardWindowTests(VirtualDisplay display) : IClassFixture<
             presses[trip.Game] = keys;
         }
         return presses;
+    }
+
+    /// <summary>
+    /// Esc is pressed by reflex, to pause or to go back, so no button that turns something down may answer it: not on any
+    /// screen of the trips, nor on the panels that wait hidden there, such as the question after a death.
+    /// </summary>
+    [Fact]
+    public void No_button_on_the_way_that_says_no_answers_Esc()
+    {
+        string[] refusals = ["no", "no thanks", "later", "skip", "cancel", "decline"];
+        List<string> found = [];
+        PlanPresses(app => found.AddRange(World.Nodes.SelectMany(node => node.AllBelow<PushButton>())
+            .Where(button => button.Key == Key.Escape)
+            .Where(button => refusals.Contains(button.Node.Name.ToLowerInvariant()) || refusals.Contains(button.Text.ToLowerInvariant()))
+            .Select(button => $"{app.Scene}: {button.Node}")));
+        Assert.Empty(found.Distinct());
     }
 
     static string XName(Key key) => key switch
