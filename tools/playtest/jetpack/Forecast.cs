@@ -16,7 +16,9 @@ sealed class Forecast(int steps)
     const float OnLine = 0.15f;
 
     readonly Dictionary<Node, Sighting> sightings = [];
-    float rollSpeed;
+
+    /// <summary>How fast the rollers were seen to roll, and how hard falling pieces were seen to be pulled down.</summary>
+    float rollSpeed, drop;
 
     public Slice[] Slices { get; } = [.. Enumerable.Range(0, steps).Select(_ => new Slice())];
 
@@ -24,8 +26,10 @@ sealed class Forecast(int steps)
     /// <param name="hero">Where the hero's middle is drawn.</param>
     /// <param name="half">Half his size.</param>
     /// <param name="run">How fast he was seen to run.</param>
-    public void Look(Node level, Rect view, Vector2 hero, Vector2 half, float run)
+    /// <param name="pull">How hard he was seen to be pulled down, which is the guess for a piece until one is seen to fall.</param>
+    public void Look(Node level, Rect view, Vector2 hero, Vector2 half, float run, float pull)
     {
+        if (drop == 0) drop = pull;
         var now = Time.StepNow;
         foreach (var slice in Slices) slice.Clear();
         var lines = level.AllBelow<LineView>().FindAll(line => line.IsRunning && line.Points.Count >= 2);
@@ -76,10 +80,10 @@ sealed class Forecast(int steps)
     /// <summary>The piece as it is drawn: its picture's box, turned with it, or its disc if it is round.</summary>
     static Pose? Drawn(Node node)
     {
-        if (node.Tag == Tags.Star) return new(node.Position, 0, default, false);
         if ((node.Get<SpriteView>() ?? node.GetBelow<SpriteView>()) is not { Sprite: { } sprite } view) return null;
         var (place, local) = (view.Node, view.LocalBounds);
         var size = local.Size * Vector2.Abs(place.WorldScale);
+        if (node.Tag == Tags.Star) return new(node.Position, 0, size / 2, false);
         var round = sprite.Name.EndsWith("saw", StringComparison.Ordinal) || sprite.Name.EndsWith("roller", StringComparison.Ordinal);
         return new(place.ToWorld(local.Center), place.Rotation, size / 2, round);
     }
@@ -91,6 +95,8 @@ sealed class Forecast(int steps)
         var (velocity, turn) = sighting.Motion;
         var (at, angle, step) = (pose.Middle, pose.Angle, Time.Step);
         var art = node.Get<SpriteView>()?.Sprite?.Name ?? "";
+        var drops = art.EndsWith("crusher", StringComparison.Ordinal) || art.EndsWith("roller", StringComparison.Ordinal);
+        if (drops && sighting.Acceleration.Y < -1 && velocity.X == 0) drop = sighting.Acceleration.Y;
         if (art.EndsWith("crusher", StringComparison.Ordinal))
         {
             // It hangs until he crosses the tripwire drawn ahead of it, and then it drops like anything else.
@@ -156,7 +162,7 @@ sealed class Forecast(int steps)
         bool IsFree(Vector2 place) => !solids.Exists(Rect.Around(place, size).Overlaps);
         for (var step = 0; ; step++)
         {
-            if (step >= hangsFor) speed += Physics.Gravity.Y * Time.Step;
+            if (step >= hangsFor) speed += drop * Time.Step;
             var (fall, roll) = (new Vector2(0, speed * Time.Step), new Vector2(-rollSpeed * Time.Step, 0));
             if (IsFree(at + fall)) at += fall;
             else (speed, rolls) = (0, pose.Round);

@@ -9,7 +9,7 @@ namespace Pellivane.Playtest;
 public sealed class JetpackPilot
 {
     /// <summary>How far ahead it plans, beyond what its hands have already sent on the way.</summary>
-    const float Foresight = 1.2f;
+    const float Foresight = 2.4f;
 
     /// <summary>He is uneasy when nearer than this to a danger.</summary>
     const float Berth = 0.6f;
@@ -72,9 +72,10 @@ public sealed class JetpackPilot
     /// <summary>Flies until the run ends or something else comes, and tells whether it was won.</summary>
     public bool Fly(Func<bool>? until = null, bool idle = false)
     {
-        app.Fly(() => app.HoldPointer(!idle && ShouldPress()), () => !Game.IsGamePlaying || until?.Invoke() == true, within: 75);
-        if (!Game.IsGamePlaying) app.HoldPointer(false).Arrived().Frames(2);
-        return Game.currstate == GameState.Win;
+        // A run ends as the hero goes: in a burst, or through the flag to the win panel.
+        app.Fly(() => app.HoldPointer(!idle && ShouldPress()), () => !hero.IsActive || until?.Invoke() == true, within: 75);
+        if (!hero.IsActive) app.HoldPointer(false).Arrived().Frames(2);
+        return Game.winCanvas.Visible;
     }
 
     /// <summary>Whether the hint to start is drawn, not faded out.</summary>
@@ -90,7 +91,7 @@ public sealed class JetpackPilot
     /// <summary>Watches the hero on every frame, as eyes do, and learns from it how he moves from one step to the next.</summary>
     void Watch()
     {
-        if (!hero.IsActive || !Game.IsGamePlaying)
+        if (!hero.IsActive)
         {
             lastSeen = null;
             return;
@@ -128,7 +129,7 @@ public sealed class JetpackPilot
     bool ShouldPress()
     {
         var now = Time.RealNow;
-        forecast.Look(Game.level!, Camera.Main!.View, hero.Position, half, run);
+        forecast.Look(Game.level!, Camera.Main!.View, hero.Position, half, run, pull);
         foreach (var band in forecast.Slices[0].Dangers) ClosestShave = MathF.Min(ClosestShave, Gap(band, hero.Y));
 
         // What is already on its way to the game plays out first.

@@ -69,7 +69,7 @@ public sealed class JetpackSubject : GameSubject
         for (var level = 1; level <= LevelCount; level++)
         {
             var number = level;
-            if (!levels.Unlocked(level)) app.Buy($"Buy {level}", () => levels.Unlocked(number));
+            if (app.Offers($"Buy {level}")) app.Buy($"Buy {level}", () => levels.Unlocked(number));
             app.LevelBegins();
             if (!Play(app.Click($"Level {level}"), Tries, idle: false).Won) throw new PlaytestException($"Level {level} was not won.");
             app.Click("Home").DismissAd();
