@@ -11,8 +11,8 @@ public sealed class JetpackPilot
     /// <summary>How far ahead it plans, beyond what its hands have already sent on the way.</summary>
     const float Foresight = 2.4f;
 
-    /// <summary>He is uneasy when nearer than this to a danger.</summary>
-    const float Berth = 0.6f;
+    /// <summary>He is uneasy when nearer than this to a danger, at first; each try that falls short makes him warier.</summary>
+    const float Berth = 0.6f, WarierAfterAFailure = 0.2f;
 
     const float CrashCost = 1000, StarReach = 0.9f, MissCost = 150, SwitchCost = 0.05f;
 
@@ -23,7 +23,7 @@ public sealed class JetpackPilot
     readonly Node hero;
     readonly Vector2 half;
     readonly float reaction;
-    readonly int stepsInMove, committed, moves;
+    readonly int stepsInMove, moves;
     readonly Forecast forecast;
 
     /// <summary>What it has asked its hands for, with when each reaches the game, last first.</summary>
@@ -35,6 +35,11 @@ public sealed class JetpackPilot
 
     (long Step, Vector2 Place, float Rise)? lastSeen;
 
+    float berth = Berth;
+
+    /// <summary>When he was last seen to move on by a step, which sets the beat of the steps to come.</summary>
+    float lastStepAt;
+
     public JetpackPilot(TestApp app)
     {
         this.app = app;
@@ -42,9 +47,9 @@ public sealed class JetpackPilot
         (hero, half) = (player, player.Need<BoxCollider>().Size / 2);
         var (pace, reaction) = (app.Hands?.Pace ?? 0.1f, app.Hands?.Reaction ?? 0);
         this.reaction = reaction;
-        (stepsInMove, committed) = (Maths.Round(pace / Time.Step), Maths.Round(reaction / Time.Step));
+        stepsInMove = Maths.Round(pace / Time.Step);
         moves = (int)MathF.Ceiling(Foresight / pace);
-        forecast = new(committed + moves * stepsInMove);
+        forecast = new((int)MathF.Ceiling(reaction / Time.Step) + 1 + moves * stepsInMove);
         app.FrameEnded += Watch;
     }
 
@@ -57,8 +62,10 @@ public sealed class JetpackPilot
     public static void SkipIntro(TestApp app) => app.Click("PLAY").Until(() => UIManager.instance.Selectlevel.IsActive).Frames(3);
 
     /// <summary>Taps the waiting hero off, once the screen says that it may, and again if the first tap came too soon.</summary>
-    public void SetOff()
+    /// <param name="failures">How many tries at this level fell short, each of which makes him give the red a wider berth.</param>
+    public void SetOff(int failures = 0)
     {
+        berth = Berth * (1 + WarierAfterAFailure * failures);
         asked.Clear();
         for (var taps = 1; ; taps++)
         {
@@ -103,6 +110,7 @@ public sealed class JetpackPilot
             return;
         }
         if (steps == before) return;
+        lastStepAt = Time.RealNow;
         var velocity = (place - then) / ((steps - before) * Time.Step);
         if (velocity.X > 0.5f) run = velocity.X;
 
@@ -135,7 +143,10 @@ public sealed class JetpackPilot
         // What is already on its way to the game plays out first.
         var pressing = PressedAt(float.MaxValue);
         var start = new Way(hero.Y, lastSeen?.Rise ?? 0, 0, pressing, pressing);
-        for (var step = 0; step < committed; step++) start = Step(start, PressedAt(now + (step + 1) * Time.Step), step);
+        // A step sees what arrived in an earlier frame, so what is asked now first tells in the first step after the reaction.
+        float StepAt(int step) => lastStepAt + (step + 1) * Time.Step;
+        var committed = 0;
+        for (; StepAt(committed) <= now + reaction + 1e-4f; committed++) start = Step(start, PressedAt(StepAt(committed) - 1e-4f), committed);
 
         Dictionary<(int, int), Way> ways = new() { [default] = start }, next = [];
         for (var move = 0; move < moves; move++)
@@ -147,7 +158,7 @@ public sealed class JetpackPilot
                 {
                     var after = way with { Cost = way.Cost + (press == way.Presses ? 0 : SwitchCost), PressesFirst = move == 0 ? press : way.PressesFirst };
                     for (var step = 0; step < stepsInMove; step++) after = Step(after, press, committed + move * stepsInMove + step);
-                    var likeness = (Maths.Round(after.Height * 6), Maths.Round(after.Speed));
+                    var likeness = (Maths.Round(after.Height * 12), Maths.Round(after.Speed * 2));
                     if (!next.TryGetValue(likeness, out var rival) || after.Cost < rival.Cost) next[likeness] = after;
                 }
             }
@@ -177,7 +188,7 @@ public sealed class JetpackPilot
         foreach (var band in slice.Zones)
             if (Gap(band, height) < 0) speed = climb;
         foreach (var band in slice.Dangers)
-            if (Berth - Gap(band, height) is > 0 and var unease) cost += unease > Berth ? CrashCost : 40 * unease * unease * unease;
+            if (berth - Gap(band, height) is > 0 and var unease) cost += unease > berth ? CrashCost : 40 * unease * unease * unease;
         foreach (var star in slice.Stars)
             cost += MathF.Abs(star - height) is < StarReach and var off ? 8 * off * off : MissCost;
         return way with { Height = height, Speed = speed, Cost = cost, Presses = press };

@@ -111,7 +111,7 @@ public sealed class JetpackSubject : GameSubject
         var pilot = new JetpackPilot(app);
         for (var left = tries; ; left--)
         {
-            pilot.SetOff();
+            pilot.SetOff(failures: tries - left);
             var began = Time.RealNow;
             var won = pilot.Fly(idle: idle);
             if (won && Run.starCount == 3 || idle || left == 1)
