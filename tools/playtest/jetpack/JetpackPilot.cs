@@ -3,7 +3,7 @@ using Lumiqo;
 namespace Pellivane.Playtest;
 
 /// <summary>
-/// Looks a second or so ahead, and presses or lets go so as to take the stars and give all that is red a wide berth. It
+/// Looks two seconds or so ahead, and presses or lets go so as to take the stars and give all that is red a wide berth. It
 /// goes by what the screen shows, and learns how its hero runs, climbs and falls by watching him.
 /// </summary>
 public sealed class JetpackPilot
