@@ -9,7 +9,7 @@ namespace Pellivane.Playtest;
 /// </summary>
 sealed class Forecast(int steps)
 {
-    /// <summary>How much wider than he is the hero is taken to be, against errors of judgement.</summary>
+    /// <summary>How much wider than he is the hero is taken to be, against errors of judgement, by a danger or an updraught.</summary>
     const float Slack = 0.15f;
 
     /// <summary>How near a drawn line a piece must be to ride on it.</summary>
@@ -42,10 +42,13 @@ sealed class Forecast(int steps)
                 // The ground and the updraughts are drawn as the boxes that they are.
                 var box = node.Need<BoxCollider>().Bounds;
                 if (!box.Overlaps(view)) continue;
-                if (node.Tag == Tags.Ground) solids.Add(box);
+
+                // An updraught is given the same slack as a danger, for a surprise from either ends a run alike.
+                var (ground, reach) = node.Tag == Tags.Ground ? (true, 0) : (false, Slack);
+                if (ground) solids.Add(box);
                 for (var step = 0; step < steps; step++)
-                    if (Across(box, HeroX(step), half.X) is var (low, high))
-                        (node.Tag == Tags.Ground ? Slices[step].Solids : Slices[step].Zones).Add((low - half.Y, high + half.Y));
+                    if (Across(box, HeroX(step), half.X + reach) is var (low, high))
+                        (ground ? Slices[step].Solids : Slices[step].Zones).Add((low - half.Y - reach, high + half.Y + reach));
             }
             else if (node.Tag is Tags.Star or Tags.DeadZone && Drawn(node) is { } pose && pose.Reach.Overlaps(view)) seen.Add((node, pose));
         }
