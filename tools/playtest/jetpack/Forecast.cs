@@ -15,7 +15,7 @@ sealed class Forecast(int steps)
     /// <summary>How near a drawn line a piece must be to ride on it.</summary>
     const float OnLine = 0.15f;
 
-    readonly Dictionary<Node, Sighting> sightings = [];
+    readonly Dictionary<Node, PieceSighting> sightings = [];
 
     /// <summary>How fast the rollers were seen to roll, and how hard falling pieces were seen to be pulled down.</summary>
     float rollSpeed, drop;
@@ -93,7 +93,7 @@ sealed class Forecast(int steps)
 
     /// <summary>Where a piece will be drawn, and how it will be turned, step after step.</summary>
     IEnumerable<(Vector2 At, float Angle)> Course(
-        Node node, Pose pose, Sighting sighting, List<LineView> lines, List<Rect> solids, Vector2 hero, Vector2 half, float run)
+        Node node, Pose pose, PieceSighting sighting, List<LineView> lines, List<Rect> solids, Vector2 hero, Vector2 half, float run)
     {
         var (velocity, turn) = sighting.Motion;
         var (at, angle, step) = (pose.Middle, pose.Angle, Time.Step);
@@ -120,7 +120,7 @@ sealed class Forecast(int steps)
         return moments.Select(later => (at + velocity * later, angle + turn * later));
     }
 
-    static IEnumerable<(Vector2, float)> Swinging(Vector2 at, float angle, Vector2 pivot, Sighting sighting, float turn)
+    static IEnumerable<(Vector2, float)> Swinging(Vector2 at, float angle, Vector2 pivot, PieceSighting sighting, float turn)
     {
         // How fast it goes round, from where it was seen a look ago.
         var (velocity, _) = sighting.Motion;
@@ -129,7 +129,7 @@ sealed class Forecast(int steps)
         for (var later = Time.Step; ; later += Time.Step) yield return (pivot + arm.Rotated(round * later), angle + turn * later);
     }
 
-    static IEnumerable<(Vector2, float)> Patrolling(Vector2 at, float angle, LineView track, Sighting sighting, float turn)
+    static IEnumerable<(Vector2, float)> Patrolling(Vector2 at, float angle, LineView track, PieceSighting sighting, float turn)
     {
         List<Vector2> stops = [.. track.Points.Select(track.Node.ToWorld)];
         var (velocity, _) = sighting.Motion;

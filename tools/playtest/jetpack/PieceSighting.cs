@@ -1,7 +1,7 @@
 namespace Pellivane.Playtest;
 
 /// <summary>Where one drawn piece was seen over the last few seconds, and how it seems to be moving.</summary>
-sealed class Sighting
+sealed class PieceSighting
 {
     /// <summary>How long a piece is remembered.</summary>
     const float Memory = 3;
