@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pellivane.Kit;
 using Tesmarin;
 
@@ -21,36 +22,57 @@ public sealed partial class ArcherySubject : GameSubject
         },
     };
 
+    /// <summary>The last stage of the first loop, a wave alone: its win finishes the game.</summary>
+    const int LastStage = (ArcheryGame.LevelCount + 1) / 2;
+
     static GameManager Battle => GameManager.instance;
 
-    /// <summary>The first character plays every level, with no upgrade and no skill.</summary>
+    /// <summary>The stage that the HUD's badge names.</summary>
+    static int StageOnBadge => int.Parse(Battle.uiManager.level.Text, CultureInfo.InvariantCulture);
+
+    /// <summary>What the archer's bar shows of its health.</summary>
+    static string HealthLeft => $"hp {Math.Round(Battle.player.bar.Value * 100)}%";
+
+    /// <summary>The first character plays every level, with no upgrade and no skill, as the campaign's archer does.</summary>
     public override LevelResult PlayLevel(int level, LevelOptions options)
     {
         for (var tries = 1; ; tries++)
         {
-            using var app = Open(level, options.Seed * Tries + tries).Seconds(options.Hesitation);
+            using var app = Open(level, options.Seed * GameSubject.Tries + tries).Seconds(options.Hesitation);
             var pilot = new ArcheryPilot(app).Start();
             var reached = level % 2 == 1 || pilot.FightLevel();
-            pilot.AwaitLevel();
+            reached = reached && pilot.AwaitLevel();
             var began = Time.RealNow;
             var won = reached && pilot.FightLevel(options.Idle);
-            if (won || (reached && options.Idle) || tries == Tries)
-                return new(level, won, Time.RealNow - began, $"try {tries} hp {Math.Max(0, Battle.player.hp)} coins {app.Gold}");
+            if (won || (reached && options.Idle) || tries == GameSubject.Tries)
+                return new(level, won, Time.RealNow - began, $"try {tries} {HealthLeft} coins {app.Gold}");
         }
     }
 
+    /// <summary>
+    /// Plays from the first stage to the win of the last, with the first character; the archer buys nothing, so that every coin
+    /// that it ends with was earned.
+    /// </summary>
     public override void Finish(TestApp app)
     {
         var pilot = new ArcheryPilot(app.Enter(Game)).Start();
-        for (var defeats = 0; GameManager.Loops == 0;)
+        for (var defeats = 0; ;)
         {
-            var level = Battle.currentLevel;
-            if (pilot.FightLevel()) defeats = level % 2 == 0 ? 0 : defeats;
-            else if (++defeats == Tries) throw new PlaytestException($"The archer lost stage {GameManager.Stage} {Tries} times.");
-            if (Battle.isLost) pilot.Replay();
+            pilot.AwaitLevel();
+            var (stage, boss) = (StageOnBadge, Battle.icon.Visible);
+            if (pilot.FightLevel())
+            {
+                if (stage == LastStage) break;
+                if (boss) defeats = 0;
+                continue;
+            }
+
+            if (++defeats == GameSubject.Tries) throw new PlaytestException($"The archer lost stage {stage} {GameSubject.Tries} times.");
+            pilot.Replay();
         }
 
         pilot.AwaitLevel();
+        if (GameManager.Loops == 0) throw new PlaytestException("The archer won the last stage, but the game did not go round.");
         app.GoHome();
     }
 
@@ -83,7 +105,7 @@ public sealed partial class ArcherySubject : GameSubject
             if (level % 2 == 0) pilot.FightLevel();
             pilot.AwaitLevel();
             app.Seconds(level == 1 ? 1 : 1.8f);
-            if (level > 1) pilot.Draw(ArcheryPilot.FindPull() ?? new(1.8f, 0.8f));
+            if (level > 1) pilot.Draw(pilot.FindPull() ?? new(1.8f, 0.8f));
             album.Take(app.Seconds(0.3f), $"level-{level:00}");
         }
     }
