@@ -55,7 +55,7 @@ public class SkillTests
         var foe = Opponent;
         foreach (var hp in new[] { left, after })
         {
-            pilot.Shoot(pilot.FindPull(atHead: false)!.Value);
+            pilot.Shoot(pilot.Watch(0.3f).FindPull(atHead: false)!.Value);
             app.Seconds(1.2f);
             Assert.Equal(hp, foe.hp);
         }

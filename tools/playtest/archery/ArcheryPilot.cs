@@ -11,16 +11,20 @@ namespace Pellivane.Playtest;
 public sealed class ArcheryPilot(TestApp app)
 {
     /// <summary>
-    /// What practice teaches of the bow: an arrow leaves so many units a second for each unit of pull, squared, a little ahead of
-    /// the bow's grip, and falls as anything falls. The bow will not point steeper than so many degrees.
+    /// What practice teaches of the bow, on the clock on the wall: an arrow leaves so many units a second for each unit of pull,
+    /// squared, a little ahead of the bow's grip, and falls as anything on this field is seen to fall. The bow will not point
+    /// steeper than so many degrees.
     /// </summary>
-    const float SpeedPerPullSquared = 2.2f, LaunchAhead = 0.37f, Fall = 9.81f, SteepestAim = 60;
+    const float SpeedPerPullSquared = 1.76f, LaunchAhead = 0.37f, Fall = 6.28f, SteepestAim = 60;
 
     /// <summary>The longest pull that is still comfortable, in world units.</summary>
     const float LongestPull = 2.8f;
 
-    /// <summary>From the press to the letting go of a pull.</summary>
-    const float DragSeconds = 0.3f;
+    /// <summary>The moves of a pull between its press and its letting go, one a beat of the hands.</summary>
+    const int DragMoves = 2;
+
+    /// <summary>A foe faster than this, in units a second, is on the move; the longest flight at which his place can be judged.</summary>
+    const float Moving = 0.4f, LongestLead = 0.7f;
 
     /// <summary>Room that the arrow is given round a wall.</summary>
     const float Berth = 0.1f;
@@ -30,10 +34,10 @@ public sealed class ArcheryPilot(TestApp app)
     /// <summary>The seconds that it takes to watch an arrow and think about the next.</summary>
     public float Pause { get; init; } = 0.6f;
 
-    /// <summary>The seconds from seeing to a hand's moving; what it sees then is what it aims by.</summary>
-    public float Reaction { get; init; }
+    /// <summary>From the look that decides a shot to the arrow's leaving: the hands' reaction, and the beats of the pull.</summary>
+    float AimSeconds => (app.Hands?.Reaction ?? 0) + (DragMoves + 1) * Pace;
 
-    float AimSeconds => Reaction + DragSeconds;
+    float Pace => app.Hands?.Pace ?? 0.1f;
 
     /// <summary>The other side's archer who is still on his feet, if one is drawn.</summary>
     public static Foe? Foe => World.FindAll<Foe>().Find(foe => !foe.figure.IsLimp);
@@ -56,12 +60,12 @@ public sealed class ArcheryPilot(TestApp app)
         return this;
     }
 
-    /// <summary>Waits for the level to begin, fights until its bar is empty or the archer falls, and tells whether it was won.</summary>
+    /// <summary>Waits for the level to begin, fights until its bar is empty or the archer falls, and tells whether it was won standing.</summary>
     public bool FightLevel(bool idle = false)
     {
         if (!AwaitLevel()) return false;
         app.Fly(idle ? Look : TakeShot, () => LevelBarEmpty || Fallen, within: 180);
-        return LevelBarEmpty;
+        return LevelBarEmpty && !Fallen;
     }
 
     /// <summary>Sits out the climb, or goes on from the win panel, until a foe stands on a full bar; false if the archer fell.</summary>
@@ -70,35 +74,51 @@ public sealed class ArcheryPilot(TestApp app)
         bool Ready() => Foe is not null && !LevelBarEmpty && !app.Offers("NEXT");
         app.Until(() => Ready() || Fallen || app.Offers("NEXT"), within: 12);
         if (app.Offers("NEXT")) app.Seconds(0.4f).Click("NEXT").DismissAd().Until(() => Ready() || Fallen, within: 12);
+        app.LevelBegins();
         return !Fallen;
     }
 
     /// <summary>Goes from the lose panel into a new battle.</summary>
     public void Replay() => app.Until(() => app.Offers("REPLAY"), within: 12).Click("REPLAY").DismissAd().Frames(3);
 
-    /// <summary>Looks, and shoots at the foe if there is one and a way to it, and then watches the arrow a moment.</summary>
+    /// <summary>Looks, and shoots at the foe if there is one, seen long enough to judge, and a way to him; then watches a moment.</summary>
     public void TakeShot()
     {
         if (Frozen || app.Offers("NEXT") || FindPull() is not { } pull) return;
         Shoot(pull);
-        app.Comes(() => LevelBarEmpty || Fallen, Pause);
+        Watch(Pause);
+    }
+
+    /// <summary>Keeps looking, as often as the eyes take things in, for so many seconds or until the level is decided.</summary>
+    public ArcheryPilot Watch(float seconds)
+    {
+        for (var end = Time.RealNow + seconds; Time.RealNow < end && !(LevelBarEmpty || Fallen);)
+        {
+            Look();
+            app.Comes(() => LevelBarEmpty || Fallen, MathF.Min(Pace, end - Time.RealNow));
+        }
+        return this;
     }
 
     /// <summary>Pulls back by so many world units and lets go.</summary>
-    public void Shoot(Vector2 pull) => app.Drag(Grip(default), Grip(pull));
+    public void Shoot(Vector2 pull) => app.Drag(Grip(default), Grip(pull), DragMoves);
 
     /// <summary>Pulls back and holds.</summary>
     public void Draw(Vector2 pull) => app.Press(Grip(default)).Seconds(0.1f).MoveTo(Grip(pull));
 
-    /// <summary>Looks, and finds the pull for the flattest clear arc to the foe's head or, failing that, to its body.</summary>
+    /// <summary>
+    /// Looks, and finds the pull for the flattest clear arc to the foe's head or, failing that, to its body. A foe on the move is
+    /// shot in the body, and only by an arc short enough to judge where he will be.
+    /// </summary>
     public Vector2? FindPull(bool atHead = true)
     {
         Look();
-        if (Foe is not { } foe) return null;
-        var target = atHead ? foe.figure[Bone.Head] : foe.figure[Bone.Waist];
+        if (Foe is not { } foe || !seen.Judges(foe.figure[Bone.Waist])) return null;
+        var moving = seen.SpeedOf(foe.figure[Bone.Waist]) > Moving;
+        var target = atHead && !moving ? foe.figure[Bone.Head] : foe.figure[Bone.Waist];
         for (var angle = -40f; angle < SteepestAim; angle += 3)
-            if (PullFor(target, Maths.Direction(angle)) is { } pull) return pull;
-        return atHead ? FindPull(atHead: false) : null;
+            if (PullFor(target, Maths.Direction(angle), moving ? LongestLead : float.MaxValue) is { } pull) return pull;
+        return atHead && !moving ? FindPull(atHead: false) : null;
     }
 
     /// <summary>Notes where everything that matters is drawn now.</summary>
@@ -113,10 +133,12 @@ public sealed class ArcheryPilot(TestApp app)
 
     static Vector2 Grip(Vector2 pull) => Camera.Main!.ToScreen(new Vector2(1, 0.5f) - pull);
 
+    /// <summary>What stops an arrow, by its look: the pieces between the archers and the foes' shelves, not the archer's own stand.</summary>
+    static readonly HashSet<string> Solid = ["crate", "gong", "beam", "tower", "sail", "ward", "enemy-shelf", "boss-shelf"];
+
     /// <summary>The solid pieces drawn between the archers: a ward still drawn as a ghost lets arrows through.</summary>
-    static IEnumerable<SpriteView> Walls() => World.FindAll<SpriteView>().Where(view =>
-        view.IsRunning && view.Node.Tag is Tags.Wall or Tags.Ward or Tags.Shelf && Opacity(view.Node) > 0.9f &&
-        view.Node.Position.X > -1);
+    static IEnumerable<SpriteView> Walls() =>
+        World.FindAll<SpriteView>().Where(view => view.IsRunning && Solid.Contains(ArtOf(view)) && Opacity(view.Node) > 0.9f);
 
     /// <summary>The hubs that sails turn round.</summary>
     static IEnumerable<SpriteView> Hubs() => World.FindAll<SpriteView>().Where(view => view.IsRunning && ArtOf(view) == "hub");
@@ -130,7 +152,7 @@ public sealed class ArcheryPilot(TestApp app)
         return alpha;
     }
 
-    Vector2? PullFor(Node target, Vector2 direction)
+    Vector2? PullFor(Node target, Vector2 direction, float longestFlight)
     {
         var from = seen.Foresee(Archer.bow.Node, AimSeconds).Place + direction * LaunchAhead;
         var (speed, flight) = (0f, 0.5f);
@@ -145,7 +167,7 @@ public sealed class ArcheryPilot(TestApp app)
         }
 
         var pull = MathF.Sqrt(speed / SpeedPerPullSquared);
-        if (!(pull <= LongestPull)) return null;
+        if (!(pull <= LongestPull) || flight > longestFlight) return null;
         var walls = Walls().Select(view => (view, hub: HubOf(view))).ToList();
         for (var t = 0f; t < flight; t += 0.015f)
         {

@@ -38,14 +38,16 @@ public sealed partial class ArcherySubject : GameSubject
     {
         for (var tries = 1; ; tries++)
         {
-            using var app = Open(level, options.Seed * GameSubject.Tries + tries).Seconds(options.Hesitation);
+            using var app = Open(level, options.Seed * GameSubject.Tries + tries);
+            app.Hands = options.Hands;
+            app.Seconds(options.Hesitation);
             var pilot = new ArcheryPilot(app).Start();
             var reached = level % 2 == 1 || pilot.FightLevel();
             reached = reached && pilot.AwaitLevel();
             var began = Time.RealNow;
             var won = reached && pilot.FightLevel(options.Idle);
-            if (won || (reached && options.Idle) || tries == GameSubject.Tries)
-                return new(level, won, Time.RealNow - began, $"try {tries} {HealthLeft} coins {app.Gold}");
+            if (won || (reached && options.Idle) || tries == options.Tries)
+                return new(level, won, Time.RealNow - began, $"coins {app.Gold}") { Tries = tries, Left = HealthLeft };
         }
     }
 
@@ -105,7 +107,7 @@ public sealed partial class ArcherySubject : GameSubject
             if (level % 2 == 0) pilot.FightLevel();
             pilot.AwaitLevel();
             app.Seconds(level == 1 ? 1 : 1.8f);
-            if (level > 1) pilot.Draw(pilot.FindPull() ?? new(1.8f, 0.8f));
+            if (level > 1) pilot.Draw(pilot.Watch(0.3f).FindPull() ?? new(1.8f, 0.8f));
             album.Take(app.Seconds(0.3f), $"level-{level:00}");
         }
     }
@@ -127,7 +129,7 @@ public sealed partial class ArcherySubject : GameSubject
 
         pilot.FightLevel();
         album.Take(app.Seconds(0.45f), "battle-kill");
-        album.Take(app.Until(() => Battle.isCheckMovelevel).Seconds(0.25f), "battle-climb");
+        album.Take(app.Seconds(1.85f), "battle-climb");
         album.Take(app.Until(() => Battle.penel.Visible).Seconds(0.3f), "battle-warning");
         album.Take(app.Seconds(1.95f), "battle-entrance");
         pilot.FightLevel();
@@ -142,11 +144,11 @@ public sealed partial class ArcherySubject : GameSubject
     {
         using var app = TestApp.Start(int.MaxValue, int.MaxValue, ("LevelAt", 39), ("character", 13), ("Skill3", 12));
         new ArcheryPilot(app.Enter(Game.Archery)).Start();
-        album.Take(app.Until(() => Battle.player.isCheckIce, within: 90).Seconds(0.4f), "battle-frozen");
+        album.Take(app.Until(() => Battle.player.effectIce.Active, within: 90).Seconds(0.4f), "battle-frozen");
         album.Take(app.Click("Volley").Seconds(0.75f), "battle-volley");
-        app.Until(() => !Battle.player.isCheckIce).Click("Pierce").Click("Heal").Click("Shield");
+        app.Until(() => !Battle.player.effectIce.Active).Click("Pierce").Click("Heal").Click("Shield");
         album.Take(app.Seconds(0.3f), "battle-skills");
         app.Seconds(3).Click("Heal");
-        if (app.Comes(() => Battle.player.isCheckVines, within: 30)) album.Take(app.Seconds(0.4f), "battle-bound");
+        if (app.Comes(() => Battle.player.effectVines.Active, within: 30)) album.Take(app.Seconds(0.4f), "battle-bound");
     }
 }
