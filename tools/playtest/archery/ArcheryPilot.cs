@@ -47,6 +47,9 @@ public sealed class ArcheryPilot(TestApp app)
     /// <summary>The level's bar at the top of the screen is drawn empty.</summary>
     static bool LevelBarEmpty => HealthBar.instance.slider.Value <= 0;
 
+    /// <summary>The level's name at the top of the screen, which the next level's replaces as soon as it is loaded.</summary>
+    static string Title => GameManager.instance.uiManager.title.Text;
+
     /// <summary>The archer lies fallen.</summary>
     static bool Fallen => Archer.figure.IsLimp;
 
@@ -60,12 +63,17 @@ public sealed class ArcheryPilot(TestApp app)
         return this;
     }
 
-    /// <summary>Waits for the level to begin, fights until its bar is empty or the archer falls, and tells whether it was won standing.</summary>
+    /// <summary>
+    /// Waits for the level to begin, fights until it is over or the archer falls, and tells whether it was won standing. The bar
+    /// lies empty only a moment, which a pull may hide; the next level's name, or the win panel, then tells of the win.
+    /// </summary>
     public bool FightLevel(bool idle = false)
     {
         if (!AwaitLevel()) return false;
-        app.Fly(idle ? Look : TakeShot, () => LevelBarEmpty || Fallen, within: 180);
-        return LevelBarEmpty && !Fallen;
+        var title = Title;
+        bool Over() => LevelBarEmpty || Title != title || app.Offers("NEXT");
+        app.Fly(idle ? Look : TakeShot, () => Over() || Fallen, within: 180);
+        return Over() && !Fallen;
     }
 
     /// <summary>Sits out the climb, or goes on from the win panel, until a foe stands on a full bar; false if the archer fell.</summary>
