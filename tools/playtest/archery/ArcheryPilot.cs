@@ -12,10 +12,13 @@ public sealed class ArcheryPilot(TestApp app)
 {
     /// <summary>
     /// What practice teaches of the bow, on the clock on the wall: an arrow leaves so many units a second for each unit of pull,
-    /// squared, a little ahead of the bow's grip, and falls as anything on this field is seen to fall. The bow will not point
-    /// steeper than so many degrees.
+    /// squared, from the tip of the drawn arrow, so far ahead of the shoulder that the bow turns about, and falls as anything on
+    /// this field is seen to fall. The bow will not point steeper than so many degrees.
     /// </summary>
-    const float SpeedPerPullSquared = 1.76f, LaunchAhead = 0.37f, Fall = 6.28f, SteepestAim = 60;
+    const float SpeedPerPullSquared = 1.76f, LaunchAhead = 0.66f, Fall = 6.28f, SteepestAim = 60;
+
+    /// <summary>How far above the mark the archer aims: its arrows are seen to land a little lower than it reckons.</summary>
+    const float AimHigh = 0;
 
     /// <summary>The longest pull that is still comfortable, in world units.</summary>
     const float LongestPull = 2.8f;
@@ -32,7 +35,7 @@ public sealed class ArcheryPilot(TestApp app)
     readonly Sightings seen = new();
 
     /// <summary>The seconds that it takes to watch an arrow and think about the next.</summary>
-    public float Pause { get; init; } = 0.6f;
+    public float Pause { get; init; } = 0.3f;
 
     /// <summary>From the look that decides a shot to the arrow's leaving: the hands' reaction, and the beats of the pull.</summary>
     float AimSeconds => (app.Hands?.Reaction ?? 0) + (DragMoves + 1) * Pace;
@@ -166,7 +169,7 @@ public sealed class ArcheryPilot(TestApp app)
         var (speed, flight) = (0f, 0.5f);
         for (var refinement = 0; refinement < 3; refinement++)
         {
-            var goal = seen.Foresee(target, AimSeconds + flight).Place;
+            var goal = seen.Foresee(target, AimSeconds + flight).Place + new Vector2(0, AimHigh);
             var (across, rise) = (goal.X - from.X, goal.Y - from.Y);
             var climb = direction.Y / direction.X * across - rise;
             if (across <= 0 || climb <= 0) return null;

@@ -33,21 +33,37 @@ public sealed partial class ArcherySubject : GameSubject
     /// <summary>What the archer's bar shows of its health.</summary>
     static string HealthLeft => $"hp {Math.Round(Battle.player.bar.Value * 100)}%";
 
-    /// <summary>The first character plays every level, with no upgrade and no skill, as the campaign's archer does.</summary>
+    /// <summary>
+    /// The first character plays every level, with no upgrade and no skill, as the campaign's archer does. A try at a boss is a
+    /// fight with the boss: the wave before it, which has its own line, is played again until it is won, as a player would.
+    /// </summary>
     public override LevelResult PlayLevel(int level, LevelOptions options)
     {
         for (var tries = 1; ; tries++)
         {
-            using var app = Open(level, options.Seed * GameSubject.Tries + tries);
+            var (app, pilot, reached) = Approach(level, options, options.Seed * GameSubject.Tries + tries);
+            using (app)
+            {
+                var began = Time.RealNow;
+                var won = reached && pilot.FightLevel(options.Idle);
+                if (won || (reached && options.Idle) || tries == options.Tries)
+                    return new(level, won, Time.RealNow - began, $"coins {app.Gold}") { Tries = tries, Left = HealthLeft };
+            }
+        }
+    }
+
+    /// <summary>Opens a battle and plays up to the start of the level: at a boss, wins the wave first, in so many tries at most.</summary>
+    static (TestApp, ArcheryPilot, bool Reached) Approach(int level, LevelOptions options, int seed)
+    {
+        for (var wave = 0; ; wave++)
+        {
+            var app = Open(level, seed + 1000 * wave);
             app.Hands = options.Hands;
             app.Seconds(options.Hesitation);
             var pilot = new ArcheryPilot(app).Start();
-            var reached = level % 2 == 1 || pilot.FightLevel();
-            reached = reached && pilot.AwaitLevel();
-            var began = Time.RealNow;
-            var won = reached && pilot.FightLevel(options.Idle);
-            if (won || (reached && options.Idle) || tries == options.Tries)
-                return new(level, won, Time.RealNow - began, $"coins {app.Gold}") { Tries = tries, Left = HealthLeft };
+            var reached = (level % 2 == 1 || pilot.FightLevel()) && pilot.AwaitLevel();
+            if (reached || wave + 1 == options.Tries) return (app, pilot, reached);
+            app.Dispose();
         }
     }
 

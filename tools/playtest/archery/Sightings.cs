@@ -75,9 +75,13 @@ sealed class Sightings
             for (var axis = 0; axis < 2; axis++) NoteHeading(axis, pose.Place[axis]);
         }
 
-        /// <summary>Where it will be: on as it goes, and back again past a place where it has turned before.</summary>
+        /// <summary>
+        /// Where it will be: where it sways about, if it only sways; or on as it goes, and back again past a place where it has
+        /// turned before.
+        /// </summary>
         public Vector2 Ahead(float seconds)
         {
+            if (Speed.Length() < Drifting) return poses.Aggregate(Vector2.Zero, (sum, pose) => sum + pose.Place) / poses.Count;
             var place = Last!.Place + Speed * seconds;
             for (var axis = 0; axis < 2; axis++)
             {
