@@ -34,6 +34,11 @@ public sealed class ArcheryPilot(TestApp app)
 
     readonly Sightings seen = new();
 
+    /// <summary>Whether it buys a heal, from the coins in the wallet, when its bar runs as low as this.</summary>
+    public bool Heals { get; init; }
+
+    const float LowHealth = 0.4f;
+
     /// <summary>The seconds that it takes to watch an arrow and think about the next.</summary>
     public float Pause { get; init; } = 0.3f;
 
@@ -92,10 +97,22 @@ public sealed class ArcheryPilot(TestApp app)
     /// <summary>Goes from the lose panel into a new battle.</summary>
     public void Replay() => app.Until(() => app.Offers("REPLAY"), within: 12).Click("REPLAY").DismissAd().Frames(3);
 
-    /// <summary>Looks, and shoots at the foe if there is one, seen long enough to judge, and a way to him; then watches a moment.</summary>
+    /// <summary>
+    /// Looks; heals, if it is allowed to spend and the bar runs low; else shoots at the foe if there is one, seen long enough to
+    /// judge, and a way to him; then watches a moment.
+    /// </summary>
     public void TakeShot()
     {
-        if (Frozen || app.Offers("NEXT") || FindPull() is not { } pull) return;
+        if (app.Offers("NEXT")) return;
+        if (Heals && Archer.bar.Value <= LowHealth && !Fallen)
+        {
+            // The button shows its free charges while there are any, and its price after.
+            if (Skill.Heal.Charges > 0) app.Click(Skill.Heal.Name);
+            else if (app.Gold >= Skill.Heal.Price) app.Buy(Skill.Heal.Name, () => Archer.bar.Value >= 1);
+            return;
+        }
+
+        if (Frozen || FindPull() is not { } pull) return;
         Shoot(pull);
         Watch(Pause);
     }

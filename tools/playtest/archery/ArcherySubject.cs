@@ -68,12 +68,12 @@ public sealed partial class ArcherySubject : GameSubject
     }
 
     /// <summary>
-    /// Plays from the first stage to the win of the last, with the first character; the archer buys nothing, so that every coin
-    /// that it ends with was earned.
+    /// Plays from the first stage to the win of the last, with the first character. The one thing that it buys is a heal, in the
+    /// thick of a fight, from the coins that it has won; each is checked to have been paid for and to have healed.
     /// </summary>
     public override void Finish(TestApp app)
     {
-        var pilot = new ArcheryPilot(app.Enter(Game)).Start();
+        var pilot = new ArcheryPilot(app.Enter(Game)) { Heals = true }.Start();
         for (var defeats = 0; ;)
         {
             pilot.AwaitLevel();
