@@ -47,8 +47,8 @@ sealed class Sightings
     /// <summary>The sightings of one thing, and the places where it was seen to turn back along each axis.</summary>
     sealed class Track
     {
-        /// <summary>Slower than this, a thing is only swaying where it stands.</summary>
-        const float Drifting = 0.3f;
+        /// <summary>Slower than this, a thing is only swaying where it stands; faster than the other, it has leapt into place.</summary>
+        const float Drifting = 0.3f, Leap = 6;
 
         readonly List<Pose> poses = [];
         readonly float?[] low = new float?[2], high = new float?[2];
@@ -72,6 +72,14 @@ sealed class Sightings
             if (earlier is null) return;
             var span = pose.Time - earlier.Time;
             (Speed, Turning) = ((pose.Place - earlier.Place) / span, Maths.AngleBetween(earlier.Turn, pose.Turn) / span);
+            if (Speed.Length() > Leap)
+            {
+                // It was put there, not carried: what came before tells nothing of how it will go.
+                poses.RemoveRange(0, poses.Count - 1);
+                (Speed, Turning) = (default, 0);
+                return;
+            }
+
             for (var axis = 0; axis < 2; axis++) NoteHeading(axis, pose.Place[axis]);
         }
 
