@@ -17,9 +17,6 @@ public sealed class ArcheryPilot(TestApp app)
     /// </summary>
     const float SpeedPerPullSquared = 1.76f, LaunchAhead = 0.66f, Fall = 6.28f, SteepestAim = 60;
 
-    /// <summary>How far above the mark the archer aims: its arrows are seen to land a little lower than it reckons.</summary>
-    const float AimHigh = 0;
-
     /// <summary>The longest pull that is still comfortable, in world units.</summary>
     const float LongestPull = 2.8f;
 
@@ -32,12 +29,13 @@ public sealed class ArcheryPilot(TestApp app)
     /// <summary>Room that the arrow is given round a wall.</summary>
     const float Berth = 0.1f;
 
+    /// <summary>The share of the archer's bar at which one who may spend buys a heal.</summary>
+    const float LowHealth = 0.4f;
+
     readonly Sightings seen = new();
 
-    /// <summary>Whether it buys a heal, from the coins in the wallet, when its bar runs as low as this.</summary>
+    /// <summary>Whether it buys a heal, from the coins in the wallet, when its bar runs low.</summary>
     public bool Heals { get; init; }
-
-    const float LowHealth = 0.4f;
 
     /// <summary>The seconds that it takes to watch an arrow and think about the next.</summary>
     public float Pause { get; init; } = 0.3f;
@@ -186,7 +184,7 @@ public sealed class ArcheryPilot(TestApp app)
         var (speed, flight) = (0f, 0.5f);
         for (var refinement = 0; refinement < 3; refinement++)
         {
-            var goal = seen.Foresee(target, AimSeconds + flight).Place + new Vector2(0, AimHigh);
+            var goal = seen.Foresee(target, AimSeconds + flight).Place;
             var (across, rise) = (goal.X - from.X, goal.Y - from.Y);
             var climb = direction.Y / direction.X * across - rise;
             if (across <= 0 || climb <= 0) return null;
