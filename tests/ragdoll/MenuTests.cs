@@ -65,6 +65,24 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_video_offers_are_taken_by_their_keys_doubling_on_V_claiming_on_Enter_and_the_special_on_V()
+    {
+        using var app = Menu(prefs: (PrefKeys.Unlocked(ButtonGetCoin_Daily.Character), 1));
+        var gold = app.Seconds(0.8f).Gold;
+        app.Hit(Key.V).WatchAd().Seconds(0.3f);
+        Assert.Equal((gold + 400, false), (app.Gold, app.Offers("DOUBLE IT")));
+
+        app.Click("Close").Seconds(0.4f).Click("REWARDS").Seconds(0.6f).Click("Reward 1").Seconds(0.2f);
+        gold = app.Gold;
+        app.Hit(Key.Enter).WatchAd().Seconds(2.4f);
+        Assert.Equal(gold + VideoRewards.Coins(1), app.Gold);
+
+        var special = Prefs.GetInt(PrefKeys.SpecialTotal);
+        app.Hit(Key.V).Seconds(0.1f);
+        Assert.Equal(special + 1, Prefs.GetInt(PrefKeys.SpecialTotal));
+    }
+
+    [Fact]
     public void The_five_video_rewards_come_in_order_and_pay_what_they_show()
     {
         using var app = Menu();

@@ -40,6 +40,18 @@ public class ScoreTests
     }
 
     [Fact]
+    public void The_end_panel_takes_its_free_coins_on_Enter_and_goes_again_on_R()
+    {
+        using var stunt = new Stunt();
+        var gold = stunt.Slump().Seconds(0.5f).Gold;
+        stunt.App.Hit(Key.Enter).Seconds(1);
+        Assert.Equal((gold + 200, false), (stunt.App.Gold, stunt.App.Offers("FREE +200")));
+
+        stunt.App.Hit(Key.R).Seconds(0.5f);
+        Assert.Equal((false, true), (stunt.App.Offers("AGAIN"), stunt.App.Offers("Launch")));
+    }
+
+    [Fact]
     public void A_mission_adds_up_over_runs_pays_once_and_is_replaced_at_the_replay()
     {
         using var stunt = new Stunt();

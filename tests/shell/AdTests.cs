@@ -81,6 +81,27 @@ public class AdTests
     }
 
     [Fact]
+    public void Enter_goes_on_past_an_interstitial_without_clicking_it_and_collects_only_a_watched_video()
+    {
+        using var app = TestApp.Start();
+        var clicks = 0;
+        Platform.Ads.Reported += report => clicks += report.Kind == AdEventKind.InterstitialClicked ? 1 : 0;
+        app.Seconds(301);
+        AdManager.ShowInters(() => outcomes.Add("closed"));
+        Assert.True(app.Seconds(1).ShowsAd && app.Shows("ENTER"));
+        app.Hit(Key.Enter);
+        Assert.Equal(["closed"], outcomes);
+        Assert.Equal((false, 0), (app.ShowsAd, clicks));
+
+        outcomes.Clear();
+        AskForReward();
+        app.Seconds(1).Hit(Key.Enter);
+        Assert.True(app.ShowsAd && outcomes.Count == 0);
+        app.Seconds(2.5f).Hit(Key.Enter);
+        Assert.Equal(["reward"], outcomes);
+    }
+
+    [Fact]
     public void Failed_loads_are_retried_ever_later()
     {
         using var app = StartWith("""{ "ads": { "interstitial": false } }""");

@@ -18,8 +18,12 @@ public static class AdCard
         }
 
         var below = screen.Showcase(game);
-        below.Caption("Click anywhere to continue").Pulsing(0.02f);
         screen.TapArea("Ad picture", clicked + Close);
+        // Enter goes on past the ad without counting as a click on it.
+        var go = screen.Add("Continue", new Button { Swells = false }).Sized(below.Size.X, below.Size.Y).At(0, below.Node.LocalPosition.Y).Keyed(Key.Enter);
+        go.Clicked += Close;
+        var line = go.Caption("Click anywhere to continue").Pulsing(0.02f);
+        go.KeyCap(Key.Enter, 34).At(line.TextBounds.Width / 2 + 40, 0);
         AddCorners(screen, Close);
     });
 
@@ -42,7 +46,7 @@ public static class AdCard
         var ring = countdown.Ring(58, Palette.Gold).At(Anchor.Right, -10);
         ring.Heading("", 30, Color.White).Following(() => (int)MathF.Ceiling(left));
         var collect = screen.Button("COLLECT", Role.Go, Close, Icons.Gift)
-            .Sized(300, 84).At(0, below.Node.LocalPosition.Y).Pulsing().Hidden();
+            .Sized(300, 84).At(0, below.Node.LocalPosition.Y).Keyed(Key.Enter).Pulsing().Hidden();
         countdown.Updated(_ =>
         {
             left -= Time.RealDelta;

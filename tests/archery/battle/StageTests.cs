@@ -74,6 +74,14 @@ public class StageTests
     }
 
     [Fact]
+    public void The_lose_panels_video_offer_is_taken_on_Enter()
+    {
+        using var app = TestApp.Start().IntoBattle().Suffer(head: true, arrows: 3);
+        app.Until(() => app.Offers("+350")).Seconds(0.4f).Hit(Key.Enter).WatchAd().Frames(3);
+        Assert.Equal(350, app.Gold);
+    }
+
+    [Fact]
     public void Nobody_shoots_behind_the_settings_and_their_mute_is_remembered()
     {
         using var app = TestApp.Start().IntoBattle().Click("Pause").Seconds(0.4f).Click("Sound");

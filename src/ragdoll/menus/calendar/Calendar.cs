@@ -18,7 +18,7 @@ static class Calendar
         {
             winDaily = window.Node.Add(new PanelAnimator()),
             btnGetCoin = [.. Week.Select((prize, index) => Day(panel, index + 1, prize))],
-            btnX2 = panel.VideoButton("DOUBLE IT").Sized(280, 68).At(Anchor.BottomRight, -34, 24),
+            btnX2 = panel.VideoButton("DOUBLE IT").Sized(280, 68).At(Anchor.BottomRight, -34, 24).Keyed(Key.V),
         });
         panel.Text("Come back every day for more.", 24).Aligned(TextAlign.Left).Sized(460, 60).At(Anchor.BottomLeft, 40, 30);
         foreach (var day in daily.btnGetCoin) day.btn.Clicked += daily.Take;

@@ -17,7 +17,7 @@ static class VideoPanel
         var reward = window.Node.Add(new PanelReward
         {
             btnVideos = [.. Enumerable.Range(1, VideoRewards.Count).Select(number => Tab(daily, number))],
-            btnClaimVideoRW = daily.VideoButton("CLAIM").Sized(280, 76).At(Anchor.Bottom),
+            btnClaimVideoRW = daily.VideoButton("CLAIM").Sized(280, 76).At(Anchor.Bottom).Keyed(Key.Enter),
             parts = parts,
             Rw2 = Showpiece.Build(parts[1].Group("Picture").At(0, 22), 150, 160),
             Rw3 = parts[2].Icon(null, 104).At(0, 20),
@@ -62,7 +62,7 @@ static class VideoPanel
             progress = side.Bar(200, 20, Palette.Purple).At(-40, -96),
             txtVideoNum = side.Heading("", 22).Sized(74, 30).At(106, -96),
             txtVideoNum1 = side.Heading("", 20).Sized(50, 28).At(38, -128),
-            btnCLaimLeft = side.VideoButton("WATCH").Named("Special offer").Sized(240, 64).At(Anchor.Bottom, 0, 14),
+            btnCLaimLeft = side.VideoButton("WATCH").Named("Special offer").Sized(240, 64).At(Anchor.Bottom, 0, 14).Keyed(Key.V),
         });
         side.Text("Today", 19).At(-20, -128);
         offer.btnCLaimLeft.Clicked += offer.WatchVideoLeft;

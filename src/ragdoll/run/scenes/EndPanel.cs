@@ -40,9 +40,10 @@ sealed class EndPanel
 
         Menu = MenuButton().At(Anchor.BottomLeft, 32, 24);
         MenuAlone = MenuButton().At(Anchor.Bottom, 0, 24);
-        Bonus = panel.Button("FREE +200", Role.Pay, () => Hud.WatchVideo(), Icons.Coin).Sized(256, 68).At(Anchor.BottomLeft, 276, 24);
-        Replay = panel.Button("AGAIN", Role.Go, () => Hud.ClickAgain(), Icons.Replay).Sized(276, 68).At(Anchor.BottomRight, -28, 24)
+        Bonus = panel.Button("FREE +200", Role.Pay, () => Hud.WatchVideo(), Icons.Coin).Sized(256, 68).At(Anchor.BottomLeft, 276, 24)
             .Keyed(Key.Enter);
+        Replay = panel.Button("AGAIN", Role.Go, () => Hud.ClickAgain(), Icons.Replay).Sized(276, 68).At(Anchor.BottomRight, -28, 24)
+            .Keyed(Key.R);
     }
 
     public ScoreEndGame Score { get; }
