@@ -65,6 +65,17 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_key_on_the_days_card_lies_clear_of_its_ribbon_and_its_badge()
+    {
+        using var app = Menu();
+        app.Seconds(0.8f);
+        var card = World.FindAll<Button>().Single(button => button.IsRunning && button.Node.Name == ButtonGetCoin_Daily.TitleOf(1));
+        var cap = card.Node.AllBelow<Image>().Single(image => image.IsRunning && image.Node.Name == "Key cap").ScreenBounds;
+        Rect Plate(string text) => card.Node.AllBelow<Label>().Single(label => label.IsRunning && label.Text == text).Node.Parent!.Get<Widget>()!.ScreenBounds;
+        Assert.Equal((false, false), (cap.Overlaps(Plate("DAY 1")), cap.Overlaps(Plate("TAKE"))));
+    }
+
+    [Fact]
     public void The_video_offers_are_taken_by_their_keys_doubling_on_V_claiming_on_Enter_and_the_special_on_V()
     {
         using var app = Menu(prefs: (PrefKeys.Unlocked(ButtonGetCoin_Daily.Character), 1));

@@ -66,6 +66,17 @@ public class GiftTests
     }
 
     [Fact]
+    public void Tab_turns_the_shops_pages_round_and_shows_its_key_on_the_tab_it_turns_to()
+    {
+        using var app = Menu.Open().Click("Shop");
+        var shop = World.FindAll<TapGround>().Single(tabs => tabs.objectToSwap[0].Node.Name == "COINS");
+        string Page() => shop.objectToSwap.Single(page => page.Visible).Node.Name;
+        var seen = new List<(string, bool)>();
+        for (var press = 0; press < 4; press++) seen.Add((Page(), app.Hit(Key.Tab).Shows("TAB")));
+        Assert.Equal([("COINS", true), ("SKILLS", true), ("STARS", true), ("COINS", true)], seen);
+    }
+
+    [Fact]
     public void Leaving_clears_the_kills_for_a_battle_and_notes_the_time_for_the_hub()
     {
         using var app = Menu.Open(prefs: [("numberKill", 7), ("LevelAt", 41)]).Click("Hub");

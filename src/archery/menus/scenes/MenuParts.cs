@@ -32,7 +32,7 @@ static class MenuParts
             panel.Title("", 76).At(0, y - 118));
     }
 
-    /// <summary>A row of tabs along the top of a panel, one for each page and named as it is.</summary>
+    /// <summary>A row of tabs along the top of a panel, one for each page and named as it is; Tab turns to the next.</summary>
     public static TapButton[] TabsFor(this Dialog panel, params Widget[] pages)
     {
         const float Gap = 10;
@@ -50,7 +50,8 @@ static class MenuParts
         {
             var button = panel.Add(page.Node.Name, new Button(group.tabIdle) { Swells = false }).Sized(width, 76);
             button.Caption(page.Node.Name, 32);
-            return button.Node.Add(new TapButton { tabGround = group, backGround = button });
+            var cap = button.KeyCap(Key.Tab, 30).At(Anchor.TopRight, -10, 15).Hidden();
+            return button.Node.Add(new TapButton { tabGround = group, backGround = button, keyCap = cap });
         });
         panel.Row(Gap, tabs.Select(tab => tab.backGround)).At(Anchor.Top, 0, -58);
         return tabs;

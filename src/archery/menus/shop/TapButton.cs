@@ -6,10 +6,20 @@ public sealed class TapButton : Component
     public required TapGround tabGround;
     public required Button backGround;
 
+    /// <summary>The Tab key printed on the tab that Tab turns to.</summary>
+    public required Widget keyCap;
+
     bool isHovered;
 
     /// <summary>Turns to its page without a click.</summary>
     public void Select() => tabGround.OnTabSelected(this);
+
+    /// <summary>Makes it the tab that Tab turns to, or not.</summary>
+    public void TakeTab(bool isNext)
+    {
+        backGround.Key = isNext ? Key.Tab : Key.None;
+        keyCap.Visible = isNext;
+    }
 
     protected override void OnCreate()
     {

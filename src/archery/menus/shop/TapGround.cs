@@ -28,6 +28,8 @@ public sealed class TapGround : Component
         button.backGround.Sprite = tabActive;
         var index = button.Node.Parent!.Children.TakeWhile(sibling => sibling != button.Node).Count();
         for (var i = 0; i < objectToSwap.Length; i++) objectToSwap[i].Visible = i == index;
+        var next = tabButtons[(tabButtons.IndexOf(button) + 1) % tabButtons.Count];
+        foreach (var tab in tabButtons) tab.TakeTab(tab == next && tab != button);
     }
 
     void ResetTabs()

@@ -37,8 +37,9 @@ static class Calendar
         var today = card.Group("Today");
         today.Image(Plates.Flat(Palette.Spark, 16), 0, 0).Stretched(4, 4);
         today.Rays(isLast ? 206 : 150);
-        today.Badge("TAKE").At(Anchor.Bottom, 0, -14).Pulsing();
-        today.KeyCap(Key.Enter, 30).At(Anchor.TopRight, -10, -10);
+        // The key sits beside the word it presses, since the ribbon takes the top of the card.
+        today.Badge("TAKE").At(Anchor.Bottom, -36, -14).Pulsing();
+        today.KeyCap(Key.Enter, 30).At(Anchor.Bottom, 40, -14);
         card.Updated(day => day.Key = today.Visible ? Key.Enter : Key.None);
         card.Pill(120, 36, isLast ? Palette.Purple : Palette.Blue).At(Anchor.Top, 0, -10).Caption(title, 22);
         if (isCharacter) card.Character(ButtonGetCoin_Daily.Character, 0, -112, 200).Animator.Play("wave");
