@@ -20,7 +20,8 @@ public static class AdCard
         var below = screen.Showcase(game);
         screen.TapArea("Ad picture", clicked + Close);
         // Enter goes on past the ad without counting as a click on it.
-        var go = screen.Add("Continue", new Button { Swells = false }).Sized(below.Size.X, below.Size.Y).At(0, below.Node.LocalPosition.Y).Keyed(Key.Enter);
+        var go = screen.Add("Continue", new Button { Swells = false })
+            .Sized(below.Size.X, below.Size.Y).At(0, below.Node.LocalPosition.Y).Keyed(Key.Enter);
         go.Clicked += Close;
         var line = go.Caption("Click anywhere to continue").Pulsing(0.02f);
         go.KeyCap(Key.Enter, 34).At(line.TextBounds.Width / 2 + 40, 0);
