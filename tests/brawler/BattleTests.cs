@@ -164,6 +164,21 @@ public class BattleTests
         Assert.True(coin.Node.IsDestroyed);
     }
 
+    [Fact]
+    public void A_handful_of_coins_taken_together_shows_one_number_of_their_sum_where_they_lay()
+    {
+        using var app = Fight(TestApp.Start());
+        app.Until(() => Hero.onGround);
+        var handful = Enumerable.Range(0, 9).Select(_ => Drop(Hero.Center)).ToList();
+        app.Comes(() => handful.Count(coin => coin.isGetCoin) > 6, within: 3);
+        app.Frames(6);
+
+        var numbers = World.FindAll<TextView>().Where(number => number.Node.IsActive && number.Text.StartsWith('+')).ToList();
+        var number = Assert.Single(numbers);
+        Assert.Equal($"+{GamePlayManager.instance.coinGetFromLevel}", number.Text);
+        Assert.InRange(number.Node.Y - Hero.Node.Y, 0, 4);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
