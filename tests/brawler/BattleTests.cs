@@ -79,6 +79,63 @@ public class BattleTests
         Assert.True(app.Comes(() => mob.hp < 1000, within: 1));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Someone_new_who_only_hops_on_and_mashes_the_attack_key_wins_the_first_level(int seed)
+    {
+        using var app = Fight(TestApp.Start(new TestSetup { Seed = seed }));
+        app.Hands = Hands.Novice;
+        var down = false;
+        void Mash(Key key) => app.Hold(key, down = !down);
+        var won = app.Fly(() =>
+        {
+            if (Level.isFighting && !app.InputOnTheWay && Input.KeyHeld(Key.D)) app.Hold(Key.D, false);
+            else if (Level.isFighting) Mash(Key.F);
+            else if (Level.door.IsOpen) app.Hold(Key.F, false).Hold(Key.D, Level.door.Node.X > Hero.Node.X).Hold(Key.A, Level.door.Node.X < Hero.Node.X);
+            else if (!Input.KeyHeld(Key.D)) app.Hold(Key.F, false).Hold(Key.Space, down = false).Hold(Key.D, true);
+            else Mash(Key.Space);
+        }, until: () => Hero.isWin || Hero.isDie, within: 200);
+        Assert.True(won && Hero.isWin, BrawlerStanding());
+    }
+
+    [Fact]
+    public void A_blow_that_he_has_begun_lands_though_he_is_hit_as_it_starts()
+    {
+        using var app = Fight(TestApp.Start());
+        app.Until(() => Hero.onGround);
+        var mob = Spawn(MobKind.Zombie, hp: 1000);
+        mob.Node.Position = Hero.Node.Position + new Vector2(0.8f * Hero.Facing, 0);
+        app.Frames(3).Press(Key.F).Frames(2);
+        Post(EventID.DameToPlayer, 1f);
+        app.Release(Key.F);
+        Assert.True(app.Comes(() => mob.hp < 1000, within: 1));
+    }
+
+    [Fact]
+    public void Blows_that_rain_on_him_from_both_sides_do_not_keep_him_from_hitting_back()
+    {
+        using var app = Fight(TestApp.Start());
+        app.Until(() => Hero.onGround);
+        var mob = Spawn(MobKind.Zombie, hp: 1000);
+        mob.Node.Position = Hero.Node.Position + new Vector2(0.8f * Hero.Facing, 0);
+        mob.Node.Body.Freeze();
+
+        // Two mobs that strike in turn, one every 0.3 s between them, and a player who presses the attack key ten times a second.
+        var (next, end) = (Time.Now, Time.Now + 4);
+        app.Fly(() =>
+        {
+            if (Time.Now >= next)
+            {
+                Post(EventID.DameToPlayer, 0.1f);
+                next += 0.3f;
+            }
+            app.Hold(Key.F, !Input.KeyHeld(Key.F));
+        }, until: () => Time.Now > end, within: 5);
+        Assert.True(1000 - mob.hp >= 5 * Hero.currentAtk, $"{1000 - mob.hp} dealt");
+    }
+
     [Fact]
     public void A_ghost_whose_volley_is_broken_off_flies_on()
     {
@@ -269,6 +326,9 @@ public class BattleTests
 
         Assert.Empty(app.Frames(1).LogLines.Skip(logged));
     }
+
+    static string BrawlerStanding() =>
+        $"stage {Level.currentState}{(Level.isFighting ? "" : " cleared")} door {Level.door.Node.X:0.0} {Level.door.IsOpen} {Level.Stage.dataEnemies.Sum(row => row.Num)} to come hp {Hero.currentHp} at {Hero.Node.X:0.0} facing {Hero.Facing} mobs [{string.Join(", ", Level.enemies.Select(mob => $"{mob.GetType().Name} {mob.hp} at {mob.Node.X:0.0}"))}]";
 
     static Enemy Spawn(MobKind kind, float hp = 10, bool boss = false) =>
         Level.SpawnEnemy(new DataEnemy { EnemyID = (int)kind, hp = hp, atk = 1, isBoss = boss });
