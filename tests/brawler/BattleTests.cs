@@ -100,6 +100,30 @@ public class BattleTests
         Assert.True(won && Hero.isWin, BrawlerStanding());
     }
 
+    /// <summary>What the hero takes, left standing, from each way a fight has of hurting him, as it really comes at him.</summary>
+    [Theory]
+    [InlineData(MobKind.Piglet, 3, false, "walks up and butts him")]
+    [InlineData(MobKind.Zombie, 3, false, "walks up and brings down its fists")]
+    [InlineData(MobKind.Quorrin, 3, false, "walks up and blows up")]
+    [InlineData(MobKind.Skeleton, 6, false, "shoots an arrow at him")]
+    [InlineData(MobKind.SpiderWow, 9, true, "spits acid at him from afar")]
+    [InlineData(MobKind.Ghost, 0, false, "rains fireballs on him")]
+    [InlineData(MobKind.TitanBoss, 6, false, "charges him and stuns him")]
+    public void Each_hazard_of_a_fight_hurts_the_hero(MobKind kind, float ahead, bool heldAfar, string how)
+    {
+        using var app = Fight(TestApp.Start());
+        app.Until(() => Hero.onGround);
+        var boss = kind is MobKind.SpiderWow or MobKind.Ghost or MobKind.TitanBoss;
+        var mob = Level.SpawnEnemy(new DataEnemy { EnemyID = (int)kind, hp = 1e6f, atk = 7, isBoss = boss });
+        if (kind != MobKind.Ghost) mob.Node.Position = Hero.Node.Position + new Vector2(ahead * Hero.Facing, 0);
+        mob.TurnTowards(Hero.Node.X);
+        if (heldAfar) mob.Node.Body.Freeze();
+
+        Assert.True(app.Comes(() => Hero.currentHp < Hero.totalHp, within: 14), $"a {kind} that {how} never hurt him");
+        Assert.Equal(Hero.totalHp - 7, Hero.currentHp);
+        if (kind == MobKind.TitanBoss) Assert.False(Hero.isCanControl, $"the {kind} {how}, but he was not stunned");
+    }
+
     [Fact]
     public void A_blow_that_he_has_begun_lands_though_he_is_hit_as_it_starts()
     {
