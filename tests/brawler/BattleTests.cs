@@ -124,6 +124,47 @@ public class BattleTests
         if (kind == MobKind.TitanBoss) Assert.False(Hero.isCanControl, $"the {kind} {how}, but he was not stunned");
     }
 
+    [Theory]
+    [InlineData(MobKind.SpiderWow)]
+    [InlineData(MobKind.Ghost)]
+    public void A_boss_s_mouth_glows_a_moment_before_each_volley_and_until_it_is_over(MobKind kind)
+    {
+        using var app = Fight(TestApp.Start());
+        var boss = (Gunner)Spawn(kind, hp: 1e6f, boss: true);
+        if (kind == MobKind.SpiderWow) boss.Node.Body.Freeze();
+        var glow = boss.Node.Find("Warning")!;
+        var (litAt, firedAt, endedAt, darkAt) = (0f, 0f, 0f, 0f);
+        app.Comes(() =>
+        {
+            if (glow.IsActive && litAt == 0) litAt = Time.Now;
+            if (boss.isShotting && firedAt == 0) firedAt = Time.Now;
+            if (firedAt > 0 && !boss.isShotting && endedAt == 0) endedAt = Time.Now;
+            if (litAt > 0 && !glow.IsActive && darkAt == 0) darkAt = Time.Now;
+            return endedAt > 0;
+        }, within: 20);
+        Assert.True(litAt > 0 && firedAt > 0 && endedAt > 0, $"lit {litAt} fired {firedAt} ended {endedAt}");
+        Assert.InRange(firedAt - litAt, Gunner.WarningSeconds - 0.1f, Gunner.WarningSeconds + 0.1f);
+        Assert.Equal(endedAt, darkAt, 2);
+    }
+
+    [Fact]
+    public void The_titan_shows_a_crack_for_each_wall_that_it_bounces_off_and_closes_them_once_over_the_daze_that_the_third_brings()
+    {
+        using var app = Fight(TestApp.Start());
+        var titan = (BossTitan)Spawn(MobKind.TitanBoss, hp: 1e6f, boss: true);
+        // Out of its way, so that it runs from wall to wall.
+        Hero.Node.Active = false;
+        int Shown() => titan.Cracks.Count(crack => crack.IsActive);
+        var seen = new List<string>();
+        app.Comes(() =>
+        {
+            var now = $"{Shown()}{(titan.EffStun.Active ? " dazed" : "")}";
+            if (seen.Count == 0 || seen[^1] != now) seen.Add(now);
+            return seen.Count >= 5;
+        }, within: 40);
+        Assert.Equal(["0", "1", "2", "2 dazed", "0"], seen);
+    }
+
     [Fact]
     public void A_blow_that_he_has_begun_lands_though_he_is_hit_as_it_starts()
     {
