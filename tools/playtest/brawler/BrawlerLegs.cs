@@ -11,14 +11,18 @@ sealed class BrawlerLegs(TestApp app, BrawlerSight sight)
     /// <summary>How high one jump goes, less a little.</summary>
     const float OneJump = 1.9f;
 
-    /// <summary>How fast a thrown thing falls faster, a second after a second.</summary>
-    const float Fall = 30;
+    /// <summary>How fast a fall quickens, a second after a second, as a jump of 13 a second that rises 2 shows.</summary>
+    const float Fall = 40;
+
+    /// <summary>Higher than this over him, a second jump has to follow the first at once: together they rise 7.</summary>
+    const float TwoJumps = 2 * OneJump + 0.2f;
 
     /// <summary>How long after a jump key he may still be seen standing, before the jump has reached him.</summary>
     const float TakeOff = 0.6f;
 
     int jumps;
     float jumpedAt = float.NegativeInfinity;
+    bool leaping;
 
     static LayerMask Solid => LayerMask.Of(KeyLayer.Ground);
 
@@ -65,7 +69,15 @@ sealed class BrawlerLegs(TestApp app, BrawlerSight sight)
         var stillRises = climb > 0 ? climb * climb / (2 * Fall) : 0;
         var needsMore = isBelow ? gap.Y - stillRises > 0 && (gap.Y > OneJump + 0.6f || climb < 6) : atStep && climb < 3;
 
+        if (leaping)
+        {
+            // The second of a high leap, pressed at the next look.
+            leaping = false;
+            Jump();
+            return;
+        }
         var standing = sight.HeroStands && jumps == 0;
+        leaping = standing && isBelow && gap.Y > TwoJumps;
         if (standing ? atStep || (isBelow && gap.Y > 1) : jumps == 1 && needsMore && Time.Now - jumpedAt > TakeOff / 2) Jump();
         else if (dash && standing && gap.X * sight.HeroFacing > 7) Tap(Key.C);
     }

@@ -1,4 +1,5 @@
 using Obrindel;
+using Pellivane.Services;
 
 namespace Pellivane.Playtest;
 
@@ -65,7 +66,8 @@ public sealed class BrawlerPilot(TestApp app)
     {
         sight.Look();
         legs.Look();
-        if (app.ShowsAd) app.WatchAd();
+        if (app.ShowsAd && World.Overlay?.Name == AdCard.Rewarded) app.WatchAd();
+        else if (app.ShowsAd) app.CloseAd();
         else if (app.Offers("Revive")) Revive();
         else if (sight.IsCleared(sight.Stage)) MoveOn();
         else if (!TakeOnBoss()) Brawl();
@@ -139,7 +141,7 @@ public sealed class BrawlerPilot(TestApp app)
 
     bool TakeOnBoss()
     {
-        switch (sight.Mobs.FirstOrDefault(mob => mob.isBoss))
+        switch (sight.Mobs.FirstOrDefault(BrawlerSight.LooksLikeBoss))
         {
             case BossTitan titan:
                 Watch(titan);

@@ -78,6 +78,9 @@ sealed class BrawlerSight
     /// <summary>The mobs drawn on the screen that are still on their feet.</summary>
     public IEnumerable<Enemy> Mobs => World.FindAll<Enemy>().Where(mob => mob.Node is { IsActive: true, IsDestroyed: false } && !LooksDown(mob));
 
+    /// <summary>The titan, the ghost, and a spider twice the size of the others.</summary>
+    public static bool LooksLikeBoss(Enemy mob) => mob is BossTitan or Ghost || (mob is Spider && mob.Size.Y > 2);
+
     /// <summary>A mob that plays its death, or has burst apart.</summary>
     public static bool LooksDown(Enemy mob) => mob.Node.Find("Picture")?.Get<EnemyAnim>() is not { Node.IsActive: true, Acting: not EnemyAnim.Dead };
 
@@ -112,7 +115,7 @@ sealed class BrawlerSight
     public static IEnumerable<Vector2> Coins =>
         World.FindAll<Coin>().Where(coin => coin.Node.Find("Picture") is { IsActive: true }).Select(coin => coin.Node.Position);
 
-    /// <summary>The stars that have fallen for the ghost and still glow where they lie.</summary>
+    /// <summary>The stars that have fallen for the ghost and still stand in their shaft of light.</summary>
     public static IEnumerable<Vector2> Stars =>
         World.FindAll<StarDame>().Where(star => star.effspawn.IsActive).Select(star => star.Node.Position);
 
