@@ -14,8 +14,8 @@ sealed class BrawlerLegs(TestApp app, BrawlerSight sight)
     /// <summary>How fast a fall quickens, a second after a second, as a jump of 13 a second that rises 2 shows.</summary>
     const float Fall = 40;
 
-    /// <summary>Higher than this over him, a second jump has to follow the first at once: together they rise 7.</summary>
-    const float TwoJumps = 2 * OneJump + 0.2f;
+    /// <summary>Higher than this over him, a second jump follows the first at once: together they rise highest.</summary>
+    const float TwoJumps = OneJump + 0.6f;
 
     /// <summary>How long after a jump key he may still be seen standing, before the jump has reached him.</summary>
     const float TakeOff = 0.6f;

@@ -71,20 +71,22 @@ public sealed class BrawlerSubject : GameSubject
                 app.Buy("Upgrade", () => Progress.HeroLevel == had + 1);
             }
             StartFight(app, level);
-            for (var tries = 1; !new BrawlerPilot(app).Play(); tries++)
+            for (var (tries, pilot) = (1, new BrawlerPilot(app)); !pilot.Play(); (tries, pilot) = (tries + 1, new BrawlerPilot(app)))
             {
-                if (tries == Tries) throw new PlaytestException($"Level {level} of the brawler was lost {Tries} times.");
-                if (app.Offers("Retry")) app.Click("Retry").DismissAd().Frames(2);
+                var how = pilot.Lost ? "lost" : $"given up in {pilot.Standing()}";
+                if (tries == Tries) throw new PlaytestException($"Level {level} of the brawler was not won in {Tries} tries; the last was {how}.");
+                Console.Error.WriteLine($"brawler {level}: try {tries} {how}");
+                if (pilot.Lost) app.Click("Retry").DismissAd().Frames(2);
                 else
                 {
                     // A try that neither won nor lost is given up from the pause panel, as a stuck player would.
-                    app.Click("Pause").Click("Home").Until(() => app.Scene == BrawlerGame.MenuSceneName).Frames(2);
+                    app.Click("Pause").DismissAd().Click("Home").Until(() => app.Scene == BrawlerGame.MenuSceneName).Seconds(1);
                     StartFight(app, level);
                 }
             }
             Await(app, "No thanks").Click("No thanks").Seconds(0.6f);
             if (!app.Offers("Home")) app.Click("Close");
-            app.Click("Home").Until(() => app.Scene == BrawlerGame.MenuSceneName).Frames(2);
+            app.Click("Home").Until(() => app.Scene == BrawlerGame.MenuSceneName).Seconds(1);
         }
         if (Progress.Unlocked != LevelCount) throw new PlaytestException($"The brawler was left with {Progress.Unlocked} of {LevelCount} levels open.");
         app.GoHome();
