@@ -82,7 +82,7 @@ static class MenuScene
     {
         var plate = parent.Add("Profile", new Button()).Sized(240, 66).At(Anchor.TopRight, -232, -17);
         plate.Clicked += () => Menu.ProfileClick();
-        var name = plate.Pill(220).At(10, 0).Heading("", 22, Color.White).Sized(150, 36).At(18, 0);
+        var name = plate.Pill(220).At(10, 0).Heading("", 22, Color.White).Sized(150, 36).At(18, 0).AsPlainText();
         plate.Node.Add(new MoveTween { type = TypeTween.move, point = new(0, 100) });
         return (plate.Icon(ProfilePanels.Portrait(0), 66).At(Anchor.Left), name);
     }

@@ -103,8 +103,8 @@ public sealed class RagdollSubject : GameSubject
         album.Take(app.Click("Pause").Seconds(0.4f), "run-pause");
         album.Take(app.Click("RESUME").Click("Buy Magnet").Seconds(0.4f), "run-booster");
         album.Take(app.Click("Close").Click("LUCKY").Seconds(2.6f), "run-reel");
-        album.Take(app.Click("DONE!").Click("Magnet").Click("Flyer").Press(Key.Space).Seconds(0.75f), "run-charging");
-        album.Take(app.Seconds(0.2f).Release(Key.Space).Seconds(0.5f).Press(Key.Right).Seconds(0.6f), "run-flying");
+        album.Take(app.Click("DONE!").Click("Magnet").Click("Flyer").Press(Key.Enter).Seconds(0.75f), "run-charging");
+        album.Take(app.Seconds(0.2f).Release(Key.Enter).Seconds(0.5f).Press(Key.Right).Seconds(0.6f), "run-flying");
         album.Take(app.Release(Key.Right).Until(() => app.Shows("2"), within: 60).Seconds(0.4f), "run-countdown");
         pilot.Tumble();
         var gifted = GiftIfFound();
