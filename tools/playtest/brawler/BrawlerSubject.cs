@@ -70,13 +70,16 @@ public sealed class BrawlerSubject : GameSubject
                 var had = Progress.HeroLevel;
                 app.Buy("Upgrade", () => Progress.HeroLevel == had + 1);
             }
+            // The levels verb plays each level with the hero that these earnings pay for; the campaign holds it to that.
+            if (Progress.HeroLevel < HeroLevelAt(level))
+                throw new PlaytestException($"At level {level} of the brawler the campaign could pay for hero {Progress.HeroLevel}, not {HeroLevelAt(level)}.");
             StartFight(app, level);
             for (var (tries, pilot) = (1, new BrawlerPilot(app)); !pilot.Play(); (tries, pilot) = (tries + 1, new BrawlerPilot(app)))
             {
                 var how = pilot.Lost ? "lost" : $"given up in {pilot.Standing()}";
                 if (tries == Tries) throw new PlaytestException($"Level {level} of the brawler was not won in {Tries} tries; the last was {how}.");
                 Console.Error.WriteLine($"brawler {level}: try {tries} {how}");
-                if (pilot.Lost) app.Click("Retry").DismissAd().Frames(2);
+                if (pilot.Lost) app.Seconds(1).Click("Retry").DismissAd().Frames(2);
                 else
                 {
                     // A try that neither won nor lost is given up from the pause panel, as a stuck player would.
