@@ -31,7 +31,7 @@ public class LaunchTests
         var gentle = stunt.Score.totalScore;
         Assert.True(stunt.Pilot.Again().Launch().Tumble());
         Assert.True(stunt.Score.totalScore > 2 * gentle);
-        Assert.Null(stunt.Pilot.Fault);
+        Assert.Null(stunt.Referee.Fault);
     }
 
     [Theory]
