@@ -58,6 +58,8 @@ public sealed class BrawlerPilot(TestApp app)
         app.Fly(idle ? () => { }
         : Act, () => Won || Lost || until?.Invoke() == true,
             within: idle ? 20 : 400);
+        // Its hands need a moment after their last change before they let go.
+        app.Seconds(app.Hands?.Pace ?? 0).Frames(1);
         legs.Steer(0);
         return Won;
     }
