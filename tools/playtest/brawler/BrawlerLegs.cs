@@ -57,7 +57,10 @@ sealed class BrawlerLegs(TestApp app, BrawlerSight sight)
         var (gap, climb) = (place - At, sight.HeroClimb);
         if (gap.Y < -1 && Underfoot() is { OneWay: true } ledge)
         {
-            Steer(place.X - ledge.Node.X + 0.01f);
+            // Off the end nearer the goal, unless a wall stands at that end.
+            var way = MathF.Sign(place.X - ledge.Node.X + 0.01f);
+            if (Physics.Ray(At + new Vector2(0, 0.5f), new(way, 0), 0.8f, Solid) is { Collider.OneWay: false }) way = -way;
+            Steer(way);
             return;
         }
         if (gap.Y < -1 && climb is < 0 and > -4) return;
