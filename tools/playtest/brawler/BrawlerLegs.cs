@@ -55,15 +55,15 @@ sealed class BrawlerLegs(TestApp app, BrawlerSight sight)
     public void GoTo(Vector2 place, bool dash = false)
     {
         var (gap, climb) = (place - At, sight.HeroClimb);
-        if (gap.Y < -1 && Underfoot() is { OneWay: true } ledge)
+        if (gap.Y < -1 && climb is < 0 and > -4) return;
+        if (gap.Y < -1 && (Underfoot() is { OneWay: true } || MathF.Abs(gap.X) < 1.5f))
         {
-            // Off the end nearer the goal, unless a wall stands at that end.
-            var way = MathF.Sign(place.X - ledge.Node.X + 0.01f);
+            // Down off what he stands on, by the end nearer the goal, unless a wall stands at that end.
+            var way = MathF.Sign(place.X - (Underfoot()?.Node.X ?? At.X) + 0.01f);
             if (Physics.Ray(At + new Vector2(0, 0.5f), new(way, 0), 0.8f, Solid) is { Collider.OneWay: false }) way = -way;
             Steer(way);
             return;
         }
-        if (gap.Y < -1 && climb is < 0 and > -4) return;
 
         Steer(MathF.Abs(gap.X) > 0.45f ? gap.X : 0);
         var atStep = gap.X * sight.HeroFacing > 1 && Physics.Ray(At + new Vector2(0, 0.3f), new(sight.HeroFacing, 0), 1.3f, Solid) is
