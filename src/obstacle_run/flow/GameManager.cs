@@ -139,6 +139,9 @@ public sealed class GameManager : PersistentManager<GameManager>
 
         // A level starts with no checkpoint of its own touched. The deaths after one are counted on, until a video settles them.
         CheckPoint.CheckedPoint = false;
+
+        // Nor does it stand on anything that moves, whatever the hero stood on when he left the last one.
+        BlueCub.canCheck = true;
         level = Templates.Find(ObstacleRunGame.LevelPath(currentLevel))!.Spawn(Vector2.Zero);
     }
 
