@@ -3,7 +3,9 @@ using Pellivane.Playtest;
 const string Usage = """
     Plays the real app without a person. GAME is archery, ragdoll, brawler, obstacle_run, jetpack or tank.
 
-      levels GAME [--level N] [--seed N] [--idle]   a pilot plays each level; idle, it must win none
+      levels GAME [--level N] [--seed N] [--idle] [--novice]
+                                                    a pilot plays each level; idle, it must win none;
+                                                    as a novice, slower and less exact, with three tries
       monkey GAME|hub --minutes M [--seed N]        random input, from an empty and from a rich data folder
       campaign [--seed N]                           all six games from an empty data folder, on one wallet
       shots DIR [GAME] [--only TEXT]                a PNG of every screen, panel and level

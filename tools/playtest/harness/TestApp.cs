@@ -16,7 +16,7 @@ public sealed partial class TestApp : IDisposable
     {
         current?.Dispose();
         current = this;
-        (Setup, this.hooks) = (setup, hooks);
+        (Setup, this.hooks, Hands) = (setup, hooks, setup.Hands);
         Clock = new(setup.Now);
         Folder = Directory.CreateTempSubdirectory("pellivane-").FullName;
         setup.WriteTo(Folder);
@@ -71,10 +71,12 @@ public sealed partial class TestApp : IDisposable
     public TestApp Frame(float seconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Deliver();
         var meter = Cost.Start();
         App.Frame(seconds);
         LastFrame = meter.Stop();
         ThrowIfFaulted();
+        WatchTheLevel();
         FrameEnded?.Invoke();
         return this;
     }
@@ -146,6 +148,7 @@ public sealed partial class TestApp : IDisposable
     void Launch(Vector2 windowSize)
     {
         Statics.Reset();
+        ForgetInputs();
         lock (log) log.Clear();
         Log.Written += (_, line) =>
         {

@@ -7,6 +7,9 @@ public sealed record TestSetup
 {
     public int Seed { get; init; } = 1;
 
+    /// <summary>The limits that a pilot's input is held to, or none for a test that acts at once.</summary>
+    public Hands? Hands { get; init; }
+
     public Vector2 WindowSize { get; init; } = new(1280, 720);
 
     public string Language { get; init; } = "en";

@@ -1,0 +1,77 @@
+namespace Pellivane.Engine.Tests;
+
+/// <summary>The harness holds a pilot to a person's limits, whatever the pilot asks for.</summary>
+public class HandsTests
+{
+    [Theory]
+    [InlineData(0.2f, 0.05f)]
+    [InlineData(0.4f, 0.1f)]
+    public void An_input_arrives_a_reaction_late_and_a_tap_is_held_long_enough(float reaction, float shortestHold)
+    {
+        using var app = TestApp.Bare(setup: new() { Hands = reaction > 0.3f ? Hands.Novice : Hands.Player });
+        var (downAt, upAt) = (float.NaN, float.NaN);
+        app.FrameEnded += () =>
+        {
+            if (Input.KeyDown(Key.Space)) downAt = Time.RealNow;
+            if (Input.KeyUp(Key.Space)) upAt = Time.RealNow;
+        };
+        app.Frames(3);
+        var asked = Time.RealNow;
+
+        app.Press(Key.Space).Release(Key.Space).Frames(1);
+        Assert.False(Input.KeyHeld(Key.Space) || Input.KeyUp(Key.Space));
+        app.Arrived().Frames(1);
+
+        Assert.InRange(downAt - asked, reaction, reaction + 0.05f);
+        Assert.InRange(upAt - downAt, shortestHold - 1e-3f, shortestHold + 0.05f);
+    }
+
+    [Fact]
+    public void A_pilot_that_changes_its_input_too_often_is_stopped()
+    {
+        using var app = TestApp.Bare(setup: new() { Hands = Hands.Novice });
+        for (var change = 0; change < 5; change++) app.Hold(Key.A, change % 2 == 0).Seconds(0.2f);
+
+        var fault = Assert.Throws<PlaytestException>(() =>
+        {
+            for (var change = 0; change < 6; change++) app.Hold(Key.A, change % 2 == 0).Frames(2);
+        });
+        Assert.Contains("more than 5 times in a second", fault.Message);
+    }
+
+    [Fact]
+    public void A_drag_lands_a_little_off_by_the_hands_own_dice()
+    {
+        using var app = TestApp.Bare(setup: new() { Hands = Hands.Player });
+        var (pressed, lengths, turns) = (Vector2.Zero, new List<float>(), new List<float>());
+        app.FrameEnded += () =>
+        {
+            if (Input.PointerDown) pressed = Input.Pointer;
+            if (!Input.PointerUp) return;
+            var pull = Input.Pointer - pressed;
+            lengths.Add(pull.Length() / 200);
+            turns.Add(MathF.Atan2(pull.Y, pull.X) * 180 / MathF.PI);
+        };
+
+        for (var drag = 0; drag < 60; drag++) app.Drag(new(400, 400), new(600, 400));
+
+        Assert.Equal(60, lengths.Count);
+        Assert.InRange(Deviation(lengths, 1), 0.015f, 0.05f);
+        Assert.InRange(Deviation(turns, 0), 1, 3.5f);
+        Assert.InRange(lengths.Average(), 0.98f, 1.02f);
+    }
+
+    [Fact]
+    public void A_level_that_runs_too_long_in_wall_clock_time_fails_clearly()
+    {
+        using var app = TestApp.Bare();
+        app.Frames(2);
+        app.LongestLevel = TimeSpan.Zero;
+
+        var fault = Assert.Throws<PlaytestException>(() => app.Frames(1));
+        Assert.Contains("minutes of wall-clock time", fault.Message);
+        app.LongestLevel = TimeSpan.FromMinutes(10);
+    }
+
+    static float Deviation(List<float> values, float around) => MathF.Sqrt(values.Average(value => (value - around) * (value - around)));
+}
