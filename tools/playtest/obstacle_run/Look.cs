@@ -14,8 +14,11 @@ sealed record Look(Sight Sight, PlayerController Hero, float Lead, float Pace)
 
     public Vector2 Seen => Hero.Node.DrawPosition;
 
-    /// <summary>Where he will be once the input decided on now has reached the game.</summary>
-    public Vector2 Place => Sight.Ahead(Hero.Node, Lead);
+    /// <summary>
+    /// Where he will be once the input decided on now has reached the game; between this look and the next, so that of two
+    /// looks he acts at the one nearer to the place.
+    /// </summary>
+    public Vector2 Place => Sight.Ahead(Hero.Node, Lead + Pace / 2);
 
     public Vector2 Velocity => Sight.Velocity(Hero.Node);
 

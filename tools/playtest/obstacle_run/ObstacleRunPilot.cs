@@ -25,6 +25,9 @@ public sealed class ObstacleRunPilot
 
     Route route = null!;
     int level, next;
+
+    /// <summary>The step at which he stands and waits, if he does.</summary>
+    int waiting = -1;
     Key[] held = Ahead;
 
     /// <summary>Where he was first drawn in the level, which is where a restart puts him.</summary>
@@ -42,7 +45,10 @@ public sealed class ObstacleRunPilot
     public PlayerController Hero => World.Find<PlayerController>()!;
 
     /// <summary>Whether the hero is drawn on the course, with the buttons of play on offer.</summary>
-    public bool IsRunning => World.Find<PlayerController>() is { Node.IsActive: true } && app.Offers("Pause");
+    public bool IsRunning => IsDrawn && app.Offers("Pause");
+
+    /// <summary>Whether the hero is drawn, not burst: a toast may cover the buttons for a moment.</summary>
+    bool IsDrawn => World.Find<PlayerController>() is { Node.IsActive: true };
 
     /// <summary>Whether the run has been won: the hero cheers, or the table of the win is up.</summary>
     public bool HasWon => app.Offers("Replay") || World.Find<PlayerController>()?.playerAnim.currstate == Poses.WinGame;
@@ -75,8 +81,8 @@ public sealed class ObstacleRunPilot
     /// <summary>Runs the level that is waiting until it is won or lost, or something else comes, and tells whether it was won.</summary>
     public bool Race(bool coins, Func<bool>? until = null, bool idle = false)
     {
-        (route, next, held, cruise) = (Route.Of(level, coins), 0, Ahead, null);
-        app.Fly(idle ? () => { } : Act, () => HasWon || !IsRunning || until?.Invoke() == true, within: LongestRace);
+        (route, next, waiting, held, cruise) = (Route.Of(level, coins), 0, -1, Ahead, null);
+        app.Fly(idle ? () => { } : Act, () => HasWon || !IsDrawn || until?.Invoke() == true, within: LongestRace);
         foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.Shift]) app.Hold(key, false);
         app.Arrived().Frames(2);
         if (Trace) Console.WriteLine($"coins left: {string.Join(" ", World.FindAll<Coin>().Where(coin => !coin.IsCollected).Select(coin => $"{coin.Node.X:0.0},{coin.Node.Y:0.0}"))}");
@@ -91,9 +97,13 @@ public sealed class ObstacleRunPilot
         if (HasWon) app.Until(() => app.Offers("Replay"), within: 5).Click("Replay").DismissAd();
         else
         {
-            app.Until(() => app.Offers("No thanks") || IsRunning, within: 5);
-            if (app.Offers("No thanks")) app.Click("No thanks");
-            app.Until(() => IsRunning).Click("Restart");
+            // Back he comes, at a checkpoint or, once he has used them up and says no to the video, at the start.
+            for (var end = Time.RealNow + 10; !IsRunning; app.Frames(1))
+            {
+                if (app.Offers("No thanks")) app.Click("No thanks");
+                if (Time.RealNow > end) throw new PlaytestException("The hero did not come back after a death.");
+            }
+            app.Click("Restart");
         }
         app.Until(() => IsRunning && Hero.Node.DrawPosition.X < start.X + 1).Frames(2);
 
@@ -107,12 +117,13 @@ public sealed class ObstacleRunPilot
         if (Trace) Console.WriteLine(Describe(look));
         app.Hold(Key.Space, false).Hold(Key.Shift, false);
         while (next < route.Steps.Count && look.Seen.X >= route.Steps[next].Skip && !route.Steps[next].IsDue(look)) next++;
-        while (next < route.Steps.Count && route.Steps[next].IsDue(look))
+        while (next < route.Steps.Count && (next == waiting || route.Steps[next].IsDue(look)))
         {
             var step = route.Steps[next];
             if (step.Wait is { } wait && !wait(look))
             {
-                held = [];
+                // He stops, a little short of the place, and stays stopped until what he waits for comes.
+                (held, waiting) = ([], next);
                 break;
             }
             if (step.Action == "climb")
@@ -149,7 +160,7 @@ public sealed class ObstacleRunPilot
         var movers = Sight.Movers().Select(node => node.DrawPosition).Where(place => MathF.Abs(place.X - seen.X) < 8);
         var cannons = World.FindAll<FireBallMachine>().Select(cannon => $"{cannon.Node.X:0.0}:{cannon.barrel.Scale.Y:0.00}");
         var traps = World.FindAll<DynamicSpike1>().Select(trap => $"{trap.Node.DrawPosition.X:0.0}:{trap.Node.DrawPosition.Y:0.00}");
-        return $"{Time.RealNow:0.0} {seen.X:0.00},{seen.Y:0.00} v {way.X:0.0},{way.Y:0.0} {look.Pose} {state} step {next} " +
+        return $"{Time.RealNow:0.00} {seen.X:0.00},{seen.Y:0.00} v {way.X:0.0},{way.Y:0.0} r {look.Hero.Node.Rotation:0}/{look.Sight.Spin(look.Hero.Node):0} {look.Pose} {state} step {next} " +
             $"cannons {string.Join(" ", cannons)} traps {string.Join(" ", traps)} near {string.Join(" ", movers.Select(place => $"{place.X:0.00},{place.Y:0.00}"))}";
     }
 

@@ -14,7 +14,7 @@ namespace Pellivane.Playtest.ObstacleRun;
 /// &lt;X ACTION            when he has come back to X
 /// ... wait=SECONDS     first stands for so long
 /// ... board=X[,Y]      first stands until a moving block will be at X, or at X,Y, as his hands act; hook=X, until a
-///                      hook will be
+///                      hook will be (hook=+D: D ahead of him)
 /// ... shot=X          first stands until no fireball falls at X, nor will for a moment
 /// ... flame=X         first stands until the flame at X has burnt and gone out; trap=X, until the timed spikes at X
 ///                      have come out and sunk again
@@ -93,6 +93,12 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
                 });
                 continue;
             }
+            if (name == "hook" && word.StartsWith('+'))
+            {
+                var ahead = Number(word);
+                wait = Both(wait, look => Comes<Hook>(look, look.Seen.X + ahead, 0.1f));
+                continue;
+            }
             var value = Number(word);
             wait = Both(wait, name switch
             {
@@ -123,7 +129,7 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
     };
 
     /// <summary>
-    /// Whether he will be swung forward round the bar, turned between 80 and 120 degrees, once his hands have acted: judged
+    /// Whether he will be swung forward round the bar, turned between 100 and 130 degrees, once his hands have acted: judged
     /// from how fast he was seen to go round, and widened so that it cannot slip by between two looks.
     /// </summary>
     static bool IsSwungForward(Look look)
@@ -131,7 +137,7 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
         var spin = look.Sight.Spin(look.Hero.Node);
         var turn = Maths.Repeat(look.Hero.Node.Rotation + spin * look.Lead, 360);
         var slack = MathF.Max(0, MathF.Abs(spin) * look.Pace / 2 - 20);
-        return turn > 80 - slack && turn < 120 + slack;
+        return turn > 100 - slack && turn < 130 + slack;
     }
 
     /// <summary>Whether a drawn piece of a kind will be at a place once his hands have acted, judged from how it was seen to move.</summary>

@@ -11,6 +11,9 @@ sealed class Sight
     /// <summary>Long enough to have seen the slowest piece go to and fro.</summary>
     const float Memory = 6;
 
+    /// <summary>Further than anything goes in a frame: it was put there.</summary>
+    const float Teleport = 0.5f;
+
     readonly Dictionary<Node, Queue<(float At, Vector2 Place, float Turn)>> seen = [];
 
     /// <summary>Looks at the screen once more: the hero, if he is drawn, and every carrier, crusher, saw and hook in view.</summary>
@@ -38,12 +41,18 @@ sealed class Sight
     public float Spin(Node node) =>
         Span(node) is var (now, then, seconds) ? (Maths.Repeat(now.Turn - then.Turn + 180, 360) - 180) / seconds : 0;
 
-    /// <summary>The last sight of it, one from a tenth of a second before, and the seconds between them.</summary>
+    /// <summary>The last sight of it, one from a tenth of a second before (or since it was last put back), and the seconds between.</summary>
     ((float At, Vector2 Place, float Turn) Now, (float At, Vector2 Place, float Turn) Then, float Seconds)? Span(Node node)
     {
         if (!seen.TryGetValue(node, out var places) || places.Count < 2) return null;
-        var now = places.Last();
-        var then = places.Reverse().FirstOrDefault(place => now.At - place.At >= 0.1f, places.Peek());
+        // A hook that has come round to the start of its rail is seen there, not flying back.
+        var (now, then) = (places.Last(), places.Last());
+        foreach (var place in places.Reverse())
+        {
+            if (Vector2.Distance(place.Place, then.Place) > Teleport) break;
+            then = place;
+            if (now.At - then.At >= 0.1f) break;
+        }
         return now.At > then.At ? (now, then, now.At - then.At) : null;
     }
 
