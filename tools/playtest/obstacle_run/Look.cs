@@ -20,6 +20,9 @@ sealed record Look(Sight Sight, PlayerController Hero, float Lead, float Pace)
     /// </summary>
     public Vector2 Place => Sight.Ahead(Hero.Node, Lead + Pace / 2);
 
+    /// <summary>Where he will be once the input decided on now has reached the game: where he stops if he lets go now.</summary>
+    public Vector2 Stop => Sight.Ahead(Hero.Node, Lead);
+
     public Vector2 Velocity => Sight.Velocity(Hero.Node);
 
     public string Pose => Hero.playerAnim.currstate;

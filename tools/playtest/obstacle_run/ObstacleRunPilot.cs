@@ -159,9 +159,10 @@ public sealed class ObstacleRunPilot
         var state = string.Concat(look.OnGround ? "G" : "", look.OnLedge ? "L" : "", look.OnWall ? "W" : "", look.OnBar ? "B" : "");
         var movers = Sight.Movers().Select(node => node.DrawPosition).Where(place => MathF.Abs(place.X - seen.X) < 8);
         var cannons = World.FindAll<FireBallMachine>().Select(cannon => $"{cannon.Node.X:0.0}:{cannon.barrel.Scale.Y:0.00}");
+        var flames = World.FindAll<FireTurret>().Where(flame => MathF.Abs(flame.Node.X - seen.X) < 6).Select(flame => $"{flame.Node.X:0.0}:{(flame.fireHouKou.IsEmitting ? "on" : "off")}");
         var traps = World.FindAll<DynamicSpike1>().Select(trap => $"{trap.Node.DrawPosition.X:0.0}:{trap.Node.DrawPosition.Y:0.00}");
         return $"{Time.RealNow:0.00} {seen.X:0.00},{seen.Y:0.00} v {way.X:0.0},{way.Y:0.0} r {look.Hero.Node.Rotation:0}/{look.Sight.Spin(look.Hero.Node):0} {look.Pose} {state} step {next} " +
-            $"cannons {string.Join(" ", cannons)} traps {string.Join(" ", traps)} near {string.Join(" ", movers.Select(place => $"{place.X:0.00},{place.Y:0.00}"))}";
+            $"flames {string.Join(" ", flames)} cannons {string.Join(" ", cannons)} traps {string.Join(" ", traps)} near {string.Join(" ", movers.Select(place => $"{place.X:0.00},{place.Y:0.00}"))}";
     }
 
     /// <summary>The arrows that a move holds down.</summary>

@@ -16,7 +16,7 @@ namespace Pellivane.Playtest.ObstacleRun;
 /// ... board=X[,Y]      first stands until a moving block will be at X, or at X,Y, as his hands act; hook=X, until a
 ///                      hook will be (hook=+D: D ahead of him)
 /// ... shot=X          first stands until no fireball falls at X, nor will for a moment
-/// ... flame=X         first stands until the flame at X has burnt and gone out; trap=X, until the timed spikes at X
+/// ... flame=X         first stands until the flame at X has burnt and died down; trap=X, until the timed spikes at X
 ///                      have come out and sunk again
 /// ... open=X          first stands until the crusher or saw drawn nearest to X is on its way back up (or right), with
 ///                      time to spare; clear=X, until it is nearly at the top (or right) of its stretch
@@ -56,9 +56,12 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
     /// <summary>Where a step that may not be needed is given up.</summary>
     public float Skip { get; init; } = float.PositiveInfinity;
 
-    /// <summary>Whether he will be where the step is due by the time that his hands have acted.</summary>
-    public bool IsDue(Look look) =>
-        (Back ? look.Place.X <= X : look.Place.X >= X) && (Y is not { } height || look.Place.Y >= height) && Holds?.Invoke(look) != false;
+    /// <summary>
+    /// Whether he will be where the step is due by the time that his hands have acted. Where he is to stand and wait, he
+    /// lets go no sooner than he must, so that he stands at the place or a little past it, as the route was written.
+    /// </summary>
+    public bool IsDue(Look look) => (Wait is null ? look.Place : look.Stop) is var place
+        && (Back ? place.X <= X : place.X >= X) && (Y is not { } height || place.Y >= height) && Holds?.Invoke(look) != false;
 
     public static RouteStep Parse(string text, int index)
     {
@@ -168,7 +171,7 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
         return cannon.barrel.Scale.Y < 1.01f && !World.FindAll<BallScript>().Any(ball => MathF.Abs(ball.Node.DrawPosition.X - x) < 0.6f);
     }
 
-    /// <summary>Whether the flame at x has just gone out: he waits to see it burn first, so that he has all the time that it is out.</summary>
+    /// <summary>Whether the jet at x has just died down, as it does a moment before it goes out: he waits to see it burn first, so that he has all the time that it is out.</summary>
     static Func<Look, bool> GoneOut(float x)
     {
         var burnt = false;
