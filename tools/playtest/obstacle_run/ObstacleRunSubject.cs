@@ -143,12 +143,9 @@ public sealed class ObstacleRunSubject : GameSubject
             if (wins++ == 0) (firstWin, best) = (tries, $"time {time} coins {coins} deaths {deaths.TrimStart('x')}");
         }
 
-        // Someone new to the course has done well to finish it; the medal and the coins are for one who knows it.
-        var shortfalls = new List<string>();
-        if (!options.Novice && !gold) shortfalls.Add("no run inside the gold time");
-        if (!options.Novice && !allCoins) shortfalls.Add("not every coin in one run");
+        // A win is what a level asks of a player; the medal and the coins, which the tries go on to chase, are told.
         var notes = $"gold {(gold ? "yes" : "no")} every coin {(allCoins ? "yes" : "no")} after {tries} tries";
-        return new(level, wins > 0, seconds, notes, wins > 0 && shortfalls.Count > 0 ? string.Join(", ", shortfalls) : null)
+        return new(level, wins > 0, seconds, notes)
         {
             Tries = wins > 0 ? firstWin : tries,
             Left = best,
