@@ -43,4 +43,19 @@ public class TextTests
         Assert.True(Measured("<size=big>").X > Measured("size big").X);
         Assert.True(Measured("<size=").X > 0);
     }
+
+    [Fact]
+    public void Plain_text_shows_its_tags_as_typed_and_a_line_too_long_is_cut_with_an_ellipsis()
+    {
+        var tagged = new TextBlock { Text = "<size=999>BIG</size><sprite=0>", Size = 20, Plain = true };
+        Assert.Equal(Measured("B").Y, tagged.Measure().Y);
+        Assert.True(tagged.Measure().X > Measured("size 999 BIG size sprite 0").X);
+
+        var name = new TextBlock { Text = new string('W', 300), Size = 20, Plain = true, Ellipsis = true };
+        Assert.InRange(name.Measure(new Vector2(200, 40)).X, 180, 200.2f);
+        Assert.Equal(Measured("W").Y, name.Measure(new Vector2(200, 40)).Y);
+
+        var shortName = new TextBlock { Text = "Ann", Size = 20, Plain = true, Ellipsis = true };
+        Assert.Equal(Measured("Ann"), shortName.Measure(new Vector2(200, 40)));
+    }
 }

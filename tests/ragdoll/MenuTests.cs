@@ -4,14 +4,14 @@ namespace Yaskurra.Tests;
 
 public class MenuTests
 {
-    static TestApp Menu(DateTimeOffset? now = null, params (string Key, object Value)[] prefs) => TestApp.Start(new TestSetup
+    internal static TestApp Menu(DateTimeOffset? now = null, params (string Key, object Value)[] prefs) => TestApp.Start(new TestSetup
     {
         Now = now ?? new TestSetup().Now,
         Prefs = prefs.ToDictionary(pref => pref.Key, pref => pref.Value),
     }).Enter(Game.Ragdoll);
 
     /// <summary>The day of the week that the calendar offers, if it comes up, after taking that day's reward.</summary>
-    static int? TakeToday(TestApp app)
+    internal static int? TakeToday(TestApp app)
     {
         app.Seconds(0.8f);
         if (!app.Offers("Close")) return null;

@@ -10,7 +10,7 @@ static class ShopPages
         var reward = over.Card(440, 400, Palette.BackdropTop, 32).Named("Purchase").Hidden();
         reward.Rays(320).At(0, 34);
         var notice = over.Pill(480, 84, Palette.Coral).Hidden();
-        notice.Caption("Not enough stars", 36);
+        var noticeText = notice.Caption(Tesmarin.StarShop.ShortOfStars, 36);
         return over.Node.Add(new StarShop
         {
             rewards = over.Node.Add(new LateRewards()),
@@ -18,6 +18,7 @@ static class ShopPages
             picture = reward.Icon(null, 200).At(0, 34),
             coinShop = reward.Title("", 64).At(0, -138),
             textTp = notice,
+            noticeText = noticeText,
         });
     }
 

@@ -4,6 +4,7 @@ namespace Tesmarin;
 public sealed class StarShop : Component
 {
     const float PopupSeconds = 1.5f, NoticeSeconds = 1;
+    public const string ShortOfStars = "Not enough stars", WalletFull = "Wallet full";
 
     public required LateRewards rewards;
 
@@ -12,16 +13,18 @@ public sealed class StarShop : Component
     public required Image picture;
     public required Label coinShop;
 
-    /// <summary>The notice that stars are short.</summary>
+    /// <summary>The notice that stars are short, or that the wallet is too full for the coins.</summary>
     public required Widget textTp;
+    public required Label noticeText;
 
     Routine? popup, notice;
 
     public void Buy(Ware ware)
     {
         var wallet = PellivaneGameManager.instance;
-        if (wallet.StarCount < ware.Stars)
+        if (!wallet.CanTake(goldIn: ware.Coins, starsOut: ware.Stars))
         {
+            noticeText.Text = wallet.StarCount < ware.Stars ? ShortOfStars : WalletFull;
             Audio.Play(KitSounds.Refuse);
             ShowFor(NoticeSeconds, textTp, ref notice);
             return;

@@ -23,6 +23,9 @@ public sealed record Ware(string Name, int Stars, int Amount, Skill? Skill = nul
 
     public Sprite Picture => Skill?.Icon ?? Sprite.Load($"archery/skills#{Art}");
 
+    /// <summary>The coins that it adds to the wallet.</summary>
+    public int Coins => Skill is null ? Amount : 0;
+
     public void Grant()
     {
         if (Skill is null) PellivaneGameManager.instance.GoldCount += Amount;

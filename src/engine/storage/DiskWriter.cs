@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Pellivane.Engine;
@@ -54,6 +55,22 @@ sealed class DiskWriter : IDisposable
     public string? Pending(string name)
     {
         lock (gate) return IndexOf(name) is >= 0 and var index ? queue[index].Text : null;
+    }
+
+    /// <summary>Waits until no version of a file is left to write, and tells whether that came before a failure or the deadline.</summary>
+    public bool AwaitWritten(string name, TimeSpan patience)
+    {
+        var waited = Stopwatch.StartNew();
+        lock (gate)
+        {
+            while (IndexOf(name) >= 0)
+            {
+                var left = patience - waited.Elapsed;
+                if (stalled || closing || left <= TimeSpan.Zero) return false;
+                Monitor.Wait(gate, left);
+            }
+            return true;
+        }
     }
 
     /// <summary>Says once why writing has stopped.</summary>

@@ -21,6 +21,12 @@ public sealed class SavedFile(string name)
     /// <summary>Returns at once; files reach the disk in the order in which they were written.</summary>
     public void Write(string text) => DataFolder.Writer?.Replace(name, text);
 
+    /// <summary>
+    /// Waits until what was last written is on disk, and tells whether it got there in time. For a worker that must not run
+    /// ahead of its file, never for the main thread.
+    /// </summary>
+    public bool AwaitWritten(TimeSpan patience) => DataFolder.Writer?.AwaitWritten(name, patience) ?? false;
+
     /// <summary>Writes the value's public fields and properties as compact JSON.</summary>
     public void WriteJson<T>(T value) => Write(JsonSerializer.Serialize(value, Json));
 

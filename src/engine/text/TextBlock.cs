@@ -2,7 +2,8 @@ namespace Pellivane.Engine;
 
 /// <summary>
 /// A text and its look, laid out once and drawn into a box. <c>&lt;size=N&gt;</c> sets the size of what follows, until
-/// <c>&lt;/size&gt;</c>, and <c>&lt;sprite=N&gt;</c> stands for one of <see cref="Sprites"/>.
+/// <c>&lt;/size&gt;</c>, and <c>&lt;sprite=N&gt;</c> stands for one of <see cref="Sprites"/>, unless the text is
+/// <see cref="Plain"/>.
 /// </summary>
 public sealed class TextBlock
 {
@@ -42,6 +43,15 @@ public sealed class TextBlock
 
     public IReadOnlyList<Sprite> Sprites { get; set; } = [];
 
+    /// <summary>
+    /// Whether the text is shown just as it stands, its tags as typed: for what a player, a file or a server wrote, which
+    /// must never change the look of the screen.
+    /// </summary>
+    public bool Plain { get; set; }
+
+    /// <summary>Whether a line still too wide for its box at the smallest size is cut short with an ellipsis.</summary>
+    public bool Ellipsis { get; set; }
+
     /// <summary>The size at which the text was last laid out: less than <see cref="Size"/> if it had to shrink.</summary>
     public float FittedSize => Size * fittedScale;
 
@@ -51,8 +61,8 @@ public sealed class TextBlock
     /// <summary>The room that the text takes in a box of the given size; more than the box if it does not fit.</summary>
     public Vector2 Measure(Vector2 room)
     {
-        var limit = new Vector2(Wrap || Shrink ? room.X : 0, Shrink ? room.Y : 0);
-        var inputs = new Inputs(Text, Size, Font, Wrap, Shrink, MinSize, LineSpacing, Sprites, limit);
+        var limit = new Vector2(Wrap || Shrink || Ellipsis ? room.X : 0, Shrink ? room.Y : 0);
+        var inputs = new Inputs(Text, Size, Font, Wrap, Shrink, MinSize, LineSpacing, Sprites, Plain, Ellipsis, limit);
         if (inputs != laidOut) LayOut(room * Slack);
         laidOut = inputs;
         return layout.Size;
@@ -95,6 +105,7 @@ public sealed class TextBlock
             fittedScale = Math.Max(least, fittedScale * ShrinkStep);
             layout.Set(this, fittedScale, width);
         }
+        if (Ellipsis && !Wrap) layout.CutShort(this, room.X);
     }
 
     void DrawMarks(DrawList list, in Matrix3x2 matrix, Rect bounds, Color color, float outline)
@@ -125,5 +136,5 @@ public sealed class TextBlock
     /// <summary>All that the layout depends on.</summary>
     readonly record struct Inputs(
         string Text, float Size, Font Font, bool Wrap, bool Shrink, float MinSize, float LineSpacing,
-        IReadOnlyList<Sprite> Sprites, Vector2 Room);
+        IReadOnlyList<Sprite> Sprites, bool Plain, bool Ellipsis, Vector2 Room);
 }

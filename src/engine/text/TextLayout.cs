@@ -38,13 +38,31 @@ sealed class TextLayout
         }
     }
 
+    /// <summary>Cuts a line that is wider than the room, and ends it with an ellipsis that fits.</summary>
+    public void CutShort(TextBlock block, float width)
+    {
+        const char Ellipsis = '\u2026';
+        if (Size.X <= width || lines.Count != 1 || marks.Count == 0) return;
+        var size = marks[0].Size;
+        var dots = block.Font.GlyphOf(Ellipsis).Advance * size;
+        var end = lines[0].End;
+        while (end > 0 && marks[end - 1].X + marks[end - 1].Advance + dots > width) end--;
+        while (end > 0 && marks[end - 1].Character == ' ') end--;
+        marks.RemoveRange(end, marks.Count - end);
+        marks.Add(new(Ellipsis, null, size, end > 0 ? marks[end - 1].X + marks[end - 1].Advance : 0, dots));
+        (Size, CutsWord) = (Vector2.Zero, false);
+        lines.Clear();
+        AddLine(block, 0, marks.Count);
+    }
+
     void Read(TextBlock block, float scale)
     {
         marks.Clear();
         var size = block.Size * scale;
         for (var rest = block.Text.AsSpan(); !rest.IsEmpty;)
         {
-            if (TakeTag(ref rest, "<size=", out var newSize)) size = newSize * scale;
+            if (block.Plain) ReadLetter(block, ref rest, size);
+            else if (TakeTag(ref rest, "<size=", out var newSize)) size = newSize * scale;
             else if (rest.StartsWith("</size>", StringComparison.Ordinal))
             {
                 size = block.Size * scale;
@@ -56,14 +74,16 @@ sealed class TextLayout
                 var sprite = block.Sprites[(int)index];
                 marks.Add(new('\0', sprite, size, 0, size * sprite.Size.X / sprite.Size.Y));
             }
-            else
-            {
-                var character = rest[0];
-                var advance = block.Font.GlyphOf(character).Advance * size;
-                if (character == '\n' || !char.IsControl(character)) marks.Add(new(character, null, size, 0, advance));
-                rest = rest[1..];
-            }
+            else ReadLetter(block, ref rest, size);
         }
+    }
+
+    void ReadLetter(TextBlock block, ref ReadOnlySpan<char> rest, float size)
+    {
+        var character = rest[0];
+        var advance = block.Font.GlyphOf(character).Advance * size;
+        if (character == '\n' || !char.IsControl(character)) marks.Add(new(character, null, size, 0, advance));
+        rest = rest[1..];
     }
 
     static bool TakeTag(ref ReadOnlySpan<char> text, string opening, out float value)

@@ -16,6 +16,16 @@ public sealed class Label(string text = "") : Widget
         set => Block.Text = value;
     }
 
+    /// <summary>
+    /// Shows what a player, a file or a server wrote: its tags as typed, never applied, and cut short with an ellipsis
+    /// where it is too long for the label.
+    /// </summary>
+    public Label AsPlainText()
+    {
+        (Block.Plain, Block.Ellipsis) = (true, true);
+        return this;
+    }
+
     public Color Color
     {
         get => Block.Color;

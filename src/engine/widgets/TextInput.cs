@@ -13,7 +13,7 @@ public sealed class TextInput : Image
     public event Action<string>? Submitted;
 
     /// <summary>Shows what has been typed.</summary>
-    public Label Label => field ??= this.Add("Text", new Label { Block = { Align = TextAlign.Left } }).Stretched(16, 4);
+    public Label Label => field ??= this.Add("Text", new Label { Block = { Align = TextAlign.Left, Plain = true } }).Stretched(16, 4);
 
     /// <summary>Shown while it is empty.</summary>
     public Widget? Placeholder { get; set; }

@@ -1,6 +1,10 @@
 namespace Quiven;
 
-/// <summary>Posts the waiting messages every few seconds, and keeps the undelivered in the data store over a stop.</summary>
+/// <summary>
+/// Posts the waiting messages every few seconds. The data store holds every envelope that waits or is on the wire, and is on
+/// disk before each post and after each answer: a kill loses nothing that has waited a second, and never repeats what the
+/// service has taken.
+/// </summary>
 public sealed class MessageSender : FSingleton<MessageSender>
 {
     const int MaxWaiting = 100, MaxFailures = 3;
@@ -10,9 +14,11 @@ public sealed class MessageSender : FSingleton<MessageSender>
     readonly RepeatAction flushing;
     readonly Lock building = new(), moving = new();
 
-    // The envelope that is on the wire, and whether a stop has put a copy of it in the data store.
+    // The envelope on the wire. It stays in the store until it is settled, since the service may not have had it.
     DataWrapper? sending;
-    bool sendingIsSaved;
+
+    // Whether the store's copy of the envelopes is behind.
+    volatile bool changed;
 
     public MessageSender()
     {
@@ -22,20 +28,24 @@ public sealed class MessageSender : FSingleton<MessageSender>
 
         var sdk = QuivenMain.Instance;
         sdk.OnGameStop += (_, _) => SaveRequest();
-        sdk.OnGameContinue += (_, _) => LoadRequests();
-        sdk.OnShutdown += (_, _) => SaveLateRequests();
+        sdk.OnShutdown += (_, _) => SaveRequest();
+        FData.Instance.Saving += KeepInStore;
     }
 
-    /// <summary>Raised before the queue is saved: the last chance to queue what has been held back.</summary>
+    /// <summary>Raised before a stop or a quit saves the store: the last chance to queue what has been held back.</summary>
     public event Action? Saving;
 
     public int Waiting => waitingQueue.Count;
 
     static AnalyticLogger Logger => AnalyticLogger.Instance;
 
-    public void Enqueue(DwhMessage message) => waitingQueue.Enqueue(message.Wrap());
+    public void Enqueue(DwhMessage message)
+    {
+        waitingQueue.Enqueue(message.Wrap());
+        changed = true;
+    }
 
-    /// <summary>Builds and queues a message on a pool thread after start-up, or at a stop if that comes first.</summary>
+    /// <summary>Builds and queues a message on a pool thread after start-up, or at a save if that comes first.</summary>
     public void EnqueueAfterInit(Func<DwhMessage> build)
     {
         unbuilt.Enqueue(build);
@@ -46,21 +56,26 @@ public sealed class MessageSender : FSingleton<MessageSender>
     {
         lock (building)
         {
-            while (unbuilt.TryDequeue(out var build))
-            {
-                var attempt = new UnitAction(() => Enqueue(build()));
-                attempt.Invoke();
-                if (!attempt.Done) Logger.Error(attempt.Exception);
-            }
+            while (unbuilt.TryDequeue(out var build)) Build(build);
         }
+    }
+
+    void Build(Func<DwhMessage> build)
+    {
+        var attempt = new UnitAction(() => Enqueue(build()));
+        attempt.Invoke();
+        if (!attempt.Done) Logger.Error(attempt.Exception);
     }
 
     void FlushQueue()
     {
         if (Waiting > 0) Logger.Info($"{Waiting} requests is waiting in the main execute queue");
         var failures = 0;
-        while (failures < MaxFailures && QuivenMain.ApplicationRunning && TakeNext() is { } envelope)
+        while (failures < MaxFailures && QuivenMain.ApplicationRunning)
         {
+            // What goes out is on disk first, with the ids that it carries, and what was taken is off it before more goes.
+            FData.Instance.SaveAndAwait();
+            if (TakeNext() is not { } envelope) break;
             try
             {
                 envelope.Send();
@@ -89,59 +104,44 @@ public sealed class MessageSender : FSingleton<MessageSender>
     {
         lock (moving)
         {
-            if (delivered) ForgetSavedCopy();
-            else if (!sendingIsSaved) waitingQueue.Enqueue(envelope);
-            (sending, sendingIsSaved) = (null, false);
+            if (!delivered) waitingQueue.Enqueue(envelope);
+            sending = null;
+            changed = true;
         }
     }
 
-    void ForgetSavedCopy()
+    // On whichever thread saves the store, just before it is written.
+    void KeepInStore()
     {
-        if (!sendingIsSaved) return;
-        FData.Instance.ComputeIfPresent<List<DataWrapper>>(
-            DataKeys.RequestQueue, saved => saved?.FindAll(other => other != sending));
-        sendingIsSaved = false;
-    }
-
-    void SaveRequest()
-    {
-        GatherHeldBack();
+        if (QuivenMain.InitComplete) BuildMessages();
+        if (!changed) return;
         lock (moving)
         {
-            var unsent = waitingQueue.Clear();
-            if (sending is not null && !sendingIsSaved) unsent.Insert(0, sending);
-            sendingIsSaved = sending is not null;
-            FData.Instance.Compute<List<DataWrapper>>(DataKeys.RequestQueue, (_, saved) => [.. saved ?? [], .. unsent]);
-            Logger.Info($"Unsent requests Save success : {unsent.Count} requests");
+            changed = false;
+            List<DataWrapper> kept = [.. waitingQueue.ToArray()];
+            if (sending is not null) kept.Insert(0, sending);
+            FData.Instance.Save(DataKeys.RequestQueue, kept);
         }
     }
 
     // A window that has lost the focus plays on, so messages can still come between the last stop and the quit.
-    void SaveLateRequests()
-    {
-        GatherHeldBack();
-        if (Waiting > 0) SaveRequest();
-    }
-
-    void GatherHeldBack()
+    void SaveRequest()
     {
         BuildMessages();
         Saving?.Invoke();
+        changed = true;
+        Logger.Info($"Unsent requests Save success : {Waiting + (sending is null ? 0 : 1)} requests");
     }
 
     void LoadRequests()
     {
-        lock (moving)
+        FData.Instance.ComputeIfPresent<List<DataWrapper?>>(DataKeys.RequestQueue, saved =>
         {
-            // The flush still has that envelope, and will put it back itself if need be.
-            ForgetSavedCopy();
-            FData.Instance.ComputeIfPresent<List<DataWrapper?>>(DataKeys.RequestQueue, saved =>
-            {
-                if (saved is null) return null;
-                waitingQueue.EnqueueAll(saved.Select(DataWrapper.Readdress).OfType<DataWrapper>());
-                Logger.Info($"Unsent requests Load success : {saved.Count} requests");
-                return null;
-            });
-        }
+            if (saved is null) return null;
+            waitingQueue.EnqueueAll(saved.Select(DataWrapper.Readdress).OfType<DataWrapper>());
+            Logger.Info($"Unsent requests Load success : {saved.Count} requests");
+            return null;
+        });
+        changed = true;
     }
 }

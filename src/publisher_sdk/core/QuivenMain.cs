@@ -5,11 +5,16 @@ public sealed class QuivenMain : Component
 {
     const string ObjectName = "Quiven";
 
+    // Half a second between saves keeps a change's way to the disk under a second.
+    const float SecondsBetweenSaves = 0.5f;
+
     static readonly TimeSpan QuitGrace = TimeSpan.FromSeconds(1);
     static QuivenMain? instance;
 
     readonly List<IFEssential> essentials = [];
+    readonly Action saveChanges = () => FData.Instance.SaveChanges();
     bool gameStop;
+    float sinceSave;
 
     /// <summary>Raised once, when the start sequence has ended.</summary>
     public static event EventHandler? OnInitComplete;
@@ -63,7 +68,14 @@ public sealed class QuivenMain : Component
 
     protected override void OnCreate() => ApplicationRunning = true;
 
-    protected override void OnFrame() => Raise(OnUpdate);
+    protected override void OnFrame()
+    {
+        Raise(OnUpdate);
+        sinceSave += Time.RealDelta;
+        if (sinceSave < SecondsBetweenSaves) return;
+        sinceSave = 0;
+        Guard(saveChanges);
+    }
 
     protected override void OnFocus(bool focused) => SetStopped(!focused);
 

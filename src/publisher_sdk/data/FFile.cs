@@ -18,5 +18,9 @@ public sealed class FFile(string fileName)
         return null;
     }
 
+    /// <summary>Returns at once; the data folder's writer puts the text on disk.</summary>
     public void Save(string data) => file.Write(data);
+
+    /// <summary>Waits until what was last saved is on disk. Never on the main thread.</summary>
+    public bool AwaitSaved(TimeSpan patience) => file.AwaitWritten(patience);
 }

@@ -82,16 +82,17 @@ static class MenuScene
     {
         var plate = parent.Add("Profile", new Button()).Sized(240, 66).At(Anchor.TopRight, -232, -17);
         plate.Clicked += () => Menu.ProfileClick();
-        var name = plate.Pill(220).At(10, 0).Heading("", 22, Color.White).Sized(150, 36).At(18, 0);
+        var name = plate.Pill(220).At(10, 0).Heading("", 22, Color.White).Sized(150, 36).At(18, 0).AsPlainText();
         plate.Node.Add(new MoveTween { type = TypeTween.move, point = new(0, 100) });
         return (plate.Icon(ProfilePanels.Portrait(0), 66).At(Anchor.Left), name);
     }
 
-    /// <summary>A round button with a word under it, in the column at one side.</summary>
+    /// <summary>A round button with a word under it, in the column at one side. The word opens it too, as a player expects.</summary>
     static (PushButton Button, Label Label) Tile(Widget parent, string name, Sprite icon, Role role, Action open, Vector2 side, int row)
     {
         var tile = parent.Add("Tile", new Widget()).Sized(140, 120).At(side, 0, 186 - 126 * row);
         tile.Node.Add(new MoveTween { type = TypeTween.scale, delayTime = 0.06f * row });
+        tile.TapArea($"{name} tile", open);
         return (tile.IconButton(name, icon, role, open, 80).At(0, 12), tile.Caption(name, 20).At(0, -44));
     }
 

@@ -32,7 +32,7 @@ static class LeaderboardScreen
         else row.Heading($"{place + 1}", 24, Palette.Muted).Sized(48, 48).At(Anchor.Left, 10);
         if (entry is null) return row;
 
-        row.Heading(entry.Name, 24).Aligned(TextAlign.Left).Sized(200, 40).At(Anchor.Left, 72);
+        row.Heading(entry.Name, 24).Aligned(TextAlign.Left).Sized(200, 40).At(Anchor.Left, 72).AsPlainText();
         row.Text($"{entry.Date:d MMM yyyy}", 17).At(54, 0);
         row.Heading($"{entry.Score}", 26).Aligned(TextAlign.Right).Sized(150, 40).At(Anchor.Right, -18);
         return row;

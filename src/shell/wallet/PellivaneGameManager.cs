@@ -27,6 +27,13 @@ public sealed class PellivaneGameManager : Component
         set => Prefs.SetInt(Star, stars = Saturated(stars, value));
     }
 
+    /// <summary>
+    /// Whether the wallet can take a purchase whole: its price paid and what it brings added, with neither balance going
+    /// below zero or past the largest int. A purchase that it cannot is refused, rather than swallowed by the cap.
+    /// </summary>
+    public bool CanTake(int goldIn = 0, int starsIn = 0, int goldOut = 0, int starsOut = 0) =>
+        Fits(gold, goldIn, goldOut) && Fits(stars, starsIn, starsOut);
+
     public Vector2 GravityControl { get; private set; }
 
     public float OriginalTimeToSleep { get; private set; }
@@ -79,6 +86,8 @@ public sealed class PellivaneGameManager : Component
     /// Games write <c>GoldCount += prize</c>. That has wrapped round if the change is a gain and yet the result is less.
     /// </summary>
     static int Saturated(int before, int after) => after < before && unchecked(after - before) > 0 ? int.MaxValue : after;
+
+    static bool Fits(long balance, long gain, long price) => balance >= price && balance - price + gain <= int.MaxValue;
 
     static void LogPhysics(Scene scene)
     {

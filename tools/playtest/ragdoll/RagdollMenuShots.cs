@@ -12,6 +12,21 @@ static class RagdollMenuShots
         Shops(album);
         Services(album);
         CharacterSheet(album);
+        StoredNames(album);
+    }
+
+    /// <summary>A name stored by hand or handed back by a server, drawn as it stands and cut to fit.</summary>
+    static void StoredNames(Album album)
+    {
+        foreach (var (kind, name) in new[] { ("tags", "<size=999>BIG</size><color=red>X"), ("long", new string('W', 300)) })
+        {
+            using var app = TestApp.Start(prefs: [(PrefKeys.UserName, name), (PrefKeys.BestScore(0), 5240)]).Enter(Game.Ragdoll);
+            app.Seconds(1);
+            if (app.Offers("DAY 1")) app.Click("DAY 1").Seconds(1.2f).Click("Close");
+            album.Take(app.Seconds(4), $"name-{kind}-menu");
+            album.Take(app.Click("Profile").Seconds(0.8f), $"name-{kind}-profile");
+            album.Take(app.Click("Close").Click("RANKS").Seconds(0.6f), $"name-{kind}-ranks");
+        }
     }
 
     static void Menu(Album album)

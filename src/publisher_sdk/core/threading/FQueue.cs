@@ -18,6 +18,9 @@ public class FQueue<T>
         foreach (var item in all) items.Enqueue(item);
     }
 
+    /// <summary>The items as they stood at one moment, oldest first.</summary>
+    public T[] ToArray() => items.ToArray();
+
     public bool TryDequeue([MaybeNullWhen(false)] out T item) => items.TryDequeue(out item);
 
     /// <summary>Takes every item out, oldest first.</summary>

@@ -38,7 +38,7 @@ static class ProfilePanels
         return panel.Node.Add(new Profile
         {
             snapScroll = pages,
-            txtName = plate.Heading("", 32).Sized(350, 50),
+            txtName = plate.Heading("", 32).Sized(350, 50).AsPlainText(),
             avatarItems = [.. avatars],
             model = model.Node.Add(new CharracterManager { figure = model, sprS = Faces }),
         });
