@@ -137,7 +137,7 @@ public sealed class ObstacleRunPilot
                 break;
             }
             next++;
-            if (step.Wait is not null) held = Ahead;
+            if (step.Wait is not null) (held, waiting) = (Ahead, -1);
             cruise = step.Action == "fly" ? step.To : null;
             switch (step.Action)
             {
@@ -149,6 +149,9 @@ public sealed class ObstacleRunPilot
             if (step.Action is "jump" or "slide" or "down") break;
         }
         if (cruise is { } height) held = Stick(look.Place.Y < height ? "up" : look.Place.Y > height + 0.25f ? "dive" : "go");
+
+        // Caught on a corner that the route did not foresee, he climbs over it, as anyone would.
+        if (look.OnLedge && waiting < 0 && !app.InputOnTheWay) app.Press(Key.Space);
         foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down]) app.Hold(key, held.Contains(key));
     }
 
