@@ -1,6 +1,8 @@
 namespace Vorpane.Tests;
 
-/// <summary>The ways to lose a run, each met where a course has it: the hero is brought near the real piece, and it ends his life.</summary>
+/// <summary>
+/// The ways to lose a run, each met where a course has it: the hero is brought near the real piece, and it ends his life.
+/// </summary>
 public class HazardTests
 {
     static GameManager Manager => GameManager.instance;

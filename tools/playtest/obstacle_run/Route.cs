@@ -143,7 +143,9 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
         return turn > 100 - slack && turn < 130 + slack;
     }
 
-    /// <summary>Whether a drawn piece of a kind will be at a place once his hands have acted, judged from how it was seen to move.</summary>
+    /// <summary>
+    /// Whether a drawn piece of a kind will be at a place once his hands have acted, judged from how it was seen to move.
+    /// </summary>
     static bool Comes<T>(Look look, Vector2 at, float near) where T : Component =>
         World.FindAll<T>().Any(piece => Vector2.Distance(look.Sight.Ahead(piece.Node, look.Lead), at) < near);
 
@@ -152,7 +154,10 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
 
     /// <summary>Whether a piece will be about x so many seconds on; it must not slip by between two looks.</summary>
     static bool Near<T>(Look look, float x, float near, float seconds) where T : Component => World.FindAll<T>().Any(piece =>
-        MathF.Abs(look.Sight.Ahead(piece.Node, seconds).X - x) < MathF.Max(near, MathF.Abs(look.Sight.Velocity(piece.Node).X) * look.Pace / 2));
+    {
+        var between = MathF.Abs(look.Sight.Velocity(piece.Node).X) * look.Pace / 2;
+        return MathF.Abs(look.Sight.Ahead(piece.Node, seconds).X - x) < MathF.Max(near, between);
+    });
 
     /// <summary>
     /// Whether the crusher or saw drawn nearest to x will be on its way back to the top (or right-hand) end of its stretch, and
@@ -164,14 +169,19 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
         return look.Sight.Swing(piece.Node, look.Lead) is { Homing: true, Share: var share } && share > nearest && share < furthest;
     }
 
-    /// <summary>Whether no fireball is falling at x, nor will one be for a moment: the barrel of the cannon over it swells before it fires.</summary>
+    /// <summary>
+    /// Whether no fireball is falling at x, nor will one be for a moment: the barrel of the cannon over it swells before it fires.
+    /// </summary>
     static bool IsClearOfFire(float x)
     {
         var cannon = World.FindAll<FireBallMachine>().MinBy(machine => MathF.Abs(machine.Node.DrawPosition.X - x))!;
         return cannon.barrel.Scale.Y < 1.01f && !World.FindAll<BallScript>().Any(ball => MathF.Abs(ball.Node.DrawPosition.X - x) < 0.6f);
     }
 
-    /// <summary>Whether the jet at x has just died down, as it does a moment before it goes out: he waits to see it burn first, so that he has all the time that it is out.</summary>
+    /// <summary>
+    /// Whether the jet at x has just died down, as it does a moment before it goes out: he waits to see it burn first, so
+    /// that he has all the time that it is out.
+    /// </summary>
     static Func<Look, bool> GoneOut(float x)
     {
         var burnt = false;

@@ -25,9 +25,6 @@ sealed class Sight
         foreach (var node in Movers().Where(node => view.Contains(node.DrawPosition))) Keep(node);
     }
 
-    /// <summary>Forgets all, as at the start of a try, when everything is put back.</summary>
-    public void Clear() => seen.Clear();
-
     /// <summary>The pieces that move on their own: blocks, crushers and saws, planks of wheels and escalators, hooks.</summary>
     public static IEnumerable<Node> Movers() =>
         World.FindAll<Shuttle>().Select(piece => piece.Node)
@@ -41,7 +38,9 @@ sealed class Sight
     public float Spin(Node node) =>
         Span(node) is var (now, then, seconds) ? (Maths.Repeat(now.Turn - then.Turn + 180, 360) - 180) / seconds : 0;
 
-    /// <summary>The last sight of it, one from a tenth of a second before (or since it was last put back), and the seconds between.</summary>
+    /// <summary>
+    /// The last sight of it, one from a tenth of a second before (or since it was last put back), and the seconds between.
+    /// </summary>
     ((float At, Vector2 Place, float Turn) Now, (float At, Vector2 Place, float Turn) Then, float Seconds)? Span(Node node)
     {
         if (!seen.TryGetValue(node, out var places) || places.Count < 2) return null;
