@@ -13,10 +13,10 @@ public static class SdkTemplates
         var title = dialog.Heading("A new version is ready!", 34).Sized(560, 48).At(0, -70);
 
         var okCancel = dialog.Add("OkCancel", new Widget()).At(0, -152);
-        var cancel = okCancel.Button("LATER", Role.Dismiss).Sized(264, 72).At(-142, 0).Keyed(Key.Escape);
-        var update = okCancel.Button("UPDATE", Role.Go).Sized(264, 72).At(142, 0);
+        var cancel = okCancel.Button("LATER", Role.Dismiss).Sized(264, 72).At(-142, 0).Keyed(Key.N);
+        var update = okCancel.Button("UPDATE", Role.Go).Sized(264, 72).At(142, 0).Keyed(Key.Enter);
         var okOnly = dialog.Add("Ok", new Widget()).At(0, -152);
-        var updateOnly = okOnly.Button("UPDATE", Role.Go).Sized(320, 72);
+        var updateOnly = okOnly.Button("UPDATE", Role.Go).Sized(320, 72).Keyed(Key.Enter);
 
         var popup = node.Add(new QuivenPopupForceUpdate
         {

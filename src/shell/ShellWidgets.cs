@@ -3,11 +3,13 @@ namespace Pellivane.Shell;
 /// <summary>For the games' screen builders: the way back to the hub, and the shared wallet.</summary>
 public static class ShellWidgets
 {
-    /// <summary>The button "Hub", in the top left corner.</summary>
-    public static PushButton HubButton(this Widget parent)
+    /// <summary>
+    /// The button "Hub", in the top left corner. On a game's first menu it is the way back, on Esc; elsewhere it takes G.
+    /// </summary>
+    public static PushButton HubButton(this Widget parent, Key key = Key.Escape)
     {
         var button = parent.Button("GAMES", Role.Elsewhere, icon: Icons.Back).Named("Hub")
-            .Sized(170, 64).At(Anchor.TopLeft, 24, -20);
+            .Sized(170, 64).At(Anchor.TopLeft, 24, -20).Keyed(key);
         button.Node.Add(new BackToBaseGame());
         return button;
     }

@@ -40,6 +40,22 @@ public class RunTests
         Assert.True(to.Y < from.Y - 20, $"The flame's beam ends at {to}.");
     }
 
+    /// <summary>Space sets the hero off, lifts him while it is held, and lets him fall when it is let go, as the held button does.</summary>
+    [Fact]
+    public void Space_flies_the_jet_pack_as_the_held_button_does()
+    {
+        using var app = TestApp.Start().Levels();
+        app.Click("Level 1").Until(() => Run is { canFollow: true, blackCanvas.Visible: false }).Hit(Key.Space);
+        Assert.True(Run.IsGamePlaying);
+
+        var ground = Run.player.Position.Y;
+        app.Press(Key.Space).Seconds(0.8f);
+        var lifted = Run.player.Position.Y;
+        Assert.True(lifted > ground + 1, $"Held Space lifted the hero from {ground} to {lifted} only.");
+        app.Release(Key.Space).Seconds(0.6f);
+        Assert.True(Run.player.Position.Y < lifted, "The hero went on rising after Space was let go.");
+    }
+
     [Fact]
     public void After_the_last_level_the_next_control_leads_to_the_level_screen()
     {

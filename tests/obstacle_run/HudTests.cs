@@ -66,6 +66,27 @@ public class HudTests
         Assert.Equal(goesOn ? checkPoint.X : GameManager.startingPos.X, Visit.Hero.X, 0.1f);
     }
 
+    /// <summary>Esc pauses the run, so a player presses it by reflex when the question comes up; it must not answer no.</summary>
+    [Fact]
+    public void Esc_at_the_continue_question_neither_answers_it_nor_sends_the_hero_back_to_the_start()
+    {
+        using var app = TestApp.Start().Enter(Game.ObstacleRun).Begin(1);
+        var checkPoint = World.Find<CheckPoint>()!.Node;
+        Visit.Hero.Position = checkPoint.Position + new Vector2(0, 0.3f);
+        app.Frames(4).LoseLife().LoseLife();
+        GameManager.instance.currentState = GameState.Lose;
+        app.Until(() => app.Offers("No thanks"));
+
+        app.Hit(Key.Escape).Seconds(1);
+        Assert.True(app.Offers("No thanks") && app.Offers("Yes"));
+        Assert.False(GameManager.instance.IsGamePlay());
+
+        var no = app.Buttons.Single(button => button.Name == "No thanks").Button.Key;
+        Assert.NotEqual(Key.Escape, no);
+        app.Hit(no).Until(() => app.Offers("Pause") && GameManager.instance.IsGamePlay());
+        Assert.Equal(GameManager.startingPos.X, Visit.Hero.X, 0.1f);
+    }
+
     [Fact]
     public void Closing_the_pause_goes_back_to_a_time_slow()
     {

@@ -40,6 +40,8 @@ public sealed class PopupTests
         using var app = publisher.Start().Click("UPDATE");
         Assert.True(World.IsHeld);
         app.Hit(Key.Escape);
+        Assert.True(World.IsHeld && app.Offers("UPDATE"), "Esc, pressed by reflex, put the update off.");
+        app.Hit(Key.N);
         Assert.Equal((required, required), (World.IsHeld, app.Offers("UPDATE")));
     }
 

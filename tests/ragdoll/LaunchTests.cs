@@ -11,7 +11,7 @@ public class LaunchTests
     public void The_meter_sweeps_up_and_down_and_rests_at_either_end(float sweeps, float ratio)
     {
         using var stunt = new Stunt();
-        stunt.App.Press(Key.Space).Seconds(sweeps * stunt.Controls.durationClick).Release(Key.Space).Frames(2);
+        stunt.App.Press(Key.Enter).Seconds(sweeps * stunt.Controls.durationClick).Release(Key.Enter).Frames(2);
         Assert.True(BadLogic.playing);
         Assert.Equal(ratio, stunt.Body.ratio, 0.05f);
     }
@@ -31,7 +31,7 @@ public class LaunchTests
         var gentle = stunt.Score.totalScore;
         Assert.True(stunt.Pilot.Again().Launch().Tumble());
         Assert.True(stunt.Score.totalScore > 2 * gentle);
-        Assert.Null(stunt.Pilot.Fault);
+        Assert.Null(stunt.Referee.Fault);
     }
 
     [Theory]
@@ -51,13 +51,34 @@ public class LaunchTests
         Assert.True(stunt.Body.angleMove >= 1);
     }
 
+    /// <summary>A player mashes the key printed on the launch button while the body flies, as if to launch it harder.</summary>
+    [Fact]
+    public void Mashing_the_launch_key_in_flight_does_not_launch_the_body_again()
+    {
+        (float Peak, float Score) Run(bool mash)
+        {
+            using var stunt = new Stunt();
+            var key = stunt.App.Buttons.Single(button => button.Name == "Launch").Button.Key;
+            var peak = float.MinValue;
+            stunt.App.FrameEnded += () => peak = MathF.Max(peak, stunt.Body.Node.Y);
+            stunt.App.Press(key).Until(() => stunt.Controls.progressBar.Fill >= 1).Release(key).Seconds(0.3f);
+            for (var press = 0; mash && press < 12; press++) stunt.App.Hit(key).Seconds(0.1f);
+            stunt.App.Until(() => !BadLogic.playing, within: 60);
+            return (peak, stunt.Score.totalScore);
+        }
+
+        var (fair, mashed) = (Run(mash: false), Run(mash: true));
+        Assert.InRange(mashed.Peak, fair.Peak - 1, fair.Peak + 1);
+        Assert.InRange(mashed.Score, 0, fair.Score * 1.2f);
+    }
+
     [Fact]
     public void Poses_wrap_round_and_a_reset_empties_a_held_meter()
     {
         using var stunt = new Stunt();
         stunt.App.Click("Previous pose");
         Assert.Equal(stunt.Controls.POSE.Length - 1, stunt.Controls.currentIndexPose);
-        stunt.App.Click("Next pose").Press(Key.Space).Seconds(0.5f).Hit(Key.R).Release(Key.Space).Seconds(0.2f);
+        stunt.App.Click("Next pose").Press(Key.Enter).Seconds(0.5f).Hit(Key.R).Release(Key.Enter).Seconds(0.2f);
         Assert.Equal((0, 0f, false), (stunt.Controls.currentIndexPose, stunt.Controls.progressBar.Fill, BadLogic.playing));
         Assert.Single(World.FindAll<PlayerMovement>());
     }

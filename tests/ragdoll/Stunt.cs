@@ -10,10 +10,12 @@ sealed class Stunt : IDisposable
         var owned = VehiclePlans.All.Select(vehicle => vehicle.Name).Append(map).Select(name => (PrefKeys.Unlocked(name), (object)1));
         App = TestApp.Start(prefs: [.. owned, .. prefs]).Enter(Game.Ragdoll);
         Pilot = new RagdollPilot(App).Visit(Array.FindIndex(Maps.All, plan => plan.Name == map));
+        Referee = new RunReferee(App);
     }
 
     public TestApp App { get; }
     public RagdollPilot Pilot { get; }
+    public RunReferee Referee { get; }
 
     public PlayerMovement Body => RagdollPilot.Body;
     public ScoreManager Score => ScoreManager.Instance;

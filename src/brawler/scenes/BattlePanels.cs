@@ -14,8 +14,8 @@ static class BattlePanels
         var panel = ui.Dialog("PAUSED", 500, 370);
         var pause = panel.Node.Add(new PanelPause());
         panel.Switches().At(0, 35);
-        panel.Row(16, Home(panel, pause.HomePress), panel.Button("CONTINUE", Role.Go, pause.ContinuePress).Keyed(Key.Escape)).At(Anchor.Bottom, 0, 30);
-        return panel;
+        panel.Row(16, Home(panel, pause.HomePress).Keyed(Key.M), panel.Button("CONTINUE", Role.Go, pause.ContinuePress).Keyed(Key.Enter)).At(Anchor.Bottom, 0, 30);
+        return panel.Closable(pause.ContinuePress);
     }
 
     public static Widget Revival(Widget ui)
@@ -26,7 +26,7 @@ static class BattlePanels
         panel.Icon(Icons.Heart, 116).At(0, 80).Pulsing();
         var revival = panel.Node.Add(new PanelRevival
         {
-            ImgCountdown = ring, txtTimeCountdown = panel.Caption("", 54).At(0, 86), btnNoThank = NoThanks(panel),
+            ImgCountdown = ring, txtTimeCountdown = panel.Caption("", 54).At(0, 86), btnNoThank = NoThanks(panel).Keyed(Key.N),
         });
         revival.btnNoThank.Clicked += revival.NoThanks;
         panel.Button("REVIVE", Role.Go, revival.RevivalPress).Named("Revive").Sized(300, 84).At(0, -76).Keyed(Key.Enter);
@@ -45,7 +45,7 @@ static class BattlePanels
             btnUpgrade = panel.Offer("Upgrade"),
         });
         lose.btnUpgrade.Button.At(130, -30).Clicked += lose.UpgradePress;
-        var retry = panel.Button("RETRY", Role.Go, lose.Retry, Icons.Replay).Named("Retry").Keyed(Key.Enter);
+        var retry = panel.Button("RETRY", Role.Go, lose.Retry, Icons.Replay).Named("Retry").Keyed(Key.R);
         panel.Row(16, Home(panel, lose.GoHome).Keyed(Key.Escape), retry).At(Anchor.Bottom, 0, 30);
         return panel;
     }
@@ -61,7 +61,7 @@ static class BattlePanels
         {
             txtCoinRw = frame.Title("", 64).At(100, -50),
             BtnX2RW = panel.VideoButton("COINS x2").Sized(320, 80).At(0, -104).Pulsing(),
-            BtnNoThanks = NoThanks(panel).Keyed(Key.Enter),
+            BtnNoThanks = NoThanks(panel).Keyed(Key.N),
             BtnHome = Home(panel, null).At(-130, -140).Keyed(Key.Escape).Hidden(),
             BtnNext = panel.Button("NEXT", Role.Go, icon: Icons.Next).Named("Next").At(110, -140).Keyed(Key.Enter).Hidden(),
         });
@@ -81,7 +81,7 @@ static class BattlePanels
         var stars = question.Slot(520, 280).At(0, 46);
         stars.Stars(80, count: 5).At(0, 44).Earned = 5;
         stars.Text("A rating helps other brawlers find us.", 26).At(0, -70);
-        question.Row(16, question.Button("NO", Role.Dismiss, rate.ShowSorry), question.Button("RATE", Role.Go, rate.Rate)).At(Anchor.Bottom, 0, 40);
+        question.Row(16, question.Button("NO", Role.Dismiss, rate.ShowSorry).Keyed(Key.N), question.Button("RATE", Role.Go, rate.Rate).Keyed(Key.Enter)).At(Anchor.Bottom, 0, 40);
         var heart = sorry.Slot(520, 280).At(0, 46);
         heart.Icon(Icons.HeartEmpty, 100).At(0, 44);
         heart.Text("Sorry to hear it. We won't ask again.", 26).At(0, -70);

@@ -43,7 +43,7 @@ public class Button : Image
     public bool IsSelected => Ui.Selected == this;
 
     /// <summary>The first text on it.</summary>
-    public string Caption => Node.AllBelow<Label>().Find(label => label is { IsRunning: true, Text: not "" })?.Text ?? "";
+    public virtual string Caption => Node.AllBelow<Label>().Find(label => label is { IsRunning: true, Text: not "" })?.Text ?? "";
 
     public override void Draw(DrawList list)
     {

@@ -26,7 +26,7 @@ public sealed class JetPackFire : Component
     protected override void OnFrame()
     {
         if (Press.Held && GameManager.instance.canFire) onJetPackFire();
-        else if (Input.PointerUp || GameManager.instance.IsGameStart) OnJetPackExit();
+        else if (Press.Ended || GameManager.instance.IsGameStart) OnJetPackExit();
     }
 
     /// <summary>The beam is aimed when all has moved, so that it stays on the nozzle between two physics steps.</summary>

@@ -83,7 +83,7 @@ public sealed class PlayerController : Component
         var grounded = IsGrounded();
         if (Press.Began && grounded && Game is { IsGameIntro: false, IsGamePlaying: false, canFollow: true })
             Game.currstate = GameState.Play;
-        if (Input.PointerUp) ShowFlames(false);
+        if (Press.Ended) ShowFlames(false);
         if (!grounded && rb.VelocityY < -0.1f) currState = Player_State.Fall;
         if (!grounded && rb.VelocityY < fallVelocity) currState = Player_State.Landed;
         if (Game.IsGamePlaying && Press.Held && Game.canFire)

@@ -63,7 +63,7 @@ public sealed class UIManager : Component
 
     protected override void OnFrame()
     {
-        if (Input.KeyDown(Key.Space)) PlayFireWorkUI();
+        if (Input.KeyDown(Key.Space) && !GameManager.instance.IsGamePlaying) PlayFireWorkUI();
     }
 
     IEnumerable<Wait> Fireworks()

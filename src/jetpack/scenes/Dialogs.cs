@@ -20,8 +20,8 @@ static class Dialogs
         panel.Column(
             14,
             Choice("RESUME", Role.Go, Icons.Play).Keyed(Key.Enter),
-            Choice("RESTART", Role.Elsewhere, Icons.Replay, () => Game.RestartGame()),
-            Choice("LEVELS", Role.Elsewhere, Icons.Menu, () => Game.ShowLevelScreen()).Named("Home")).At(0, 36);
+            Choice("RESTART", Role.Elsewhere, Icons.Replay, () => Game.RestartGame()).Keyed(Key.R),
+            Choice("LEVELS", Role.Elsewhere, Icons.Menu, () => Game.ShowLevelScreen()).Named("Home").Keyed(Key.M)).At(0, 36);
         panel.SoundButton().At(Anchor.Bottom, 0, 32);
         return panel;
     }
@@ -40,7 +40,7 @@ static class Dialogs
             panel.Hide();
             Game.RestartGame();
             Game.ShowInstertitial();
-        }).Sized(240, 56).At(0, -190).Keyed(Key.Escape);
+        }).Sized(240, 56).At(0, -190).Keyed(Key.N);
         return panel;
     }
 
@@ -49,7 +49,7 @@ static class Dialogs
         var question = panel.Heading("", 36).WithSprites(Icons.Star).Sized(520, 150).At(0, 66);
         question.Block.Wrap = true;
         panel.Text("A fifth less than one by one.", 26, Palette.Muted).At(0, -36);
-        var (no, yes) = (panel.Button("NO", Role.Dismiss).Named("No thanks").Keyed(Key.Escape), panel.Button("YES", Role.Pay));
+        var (no, yes) = (panel.Button("NO", Role.Dismiss).Named("No thanks").Keyed(Key.N), panel.Button("YES", Role.Pay).Keyed(Key.Enter));
         panel.Row(24, no, yes).At(Anchor.Bottom, 0, 36);
         panel.Node.Add(new PopUpUnlockCalculated { starButton = shop, levelController = levels, Yes = yes, No = no, popup = question });
     }

@@ -43,5 +43,6 @@ sealed class Hud
         var hint = hud.Group("Hint").Updated(group => group.Node.Alpha = GameManager.instance.IsGamePlaying ? 0 : 1);
         hint.Caption("CLICK TO START", 46).At(0, -150).Pulsing();
         hint.DragHint().At(0, -215);
+        hint.KeyCap(Key.Space, 48).At(130, -235);
     }
 }

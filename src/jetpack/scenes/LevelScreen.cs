@@ -28,7 +28,7 @@ sealed class LevelScreen
         var name = Canvas.Title("", 56).Updated(label => label.Text = Chapters[view.Page]);
         var dots = Canvas.Row(14, Chapters.Select((_, page) => Dot(page)));
         Canvas.Row(30, Arrow("Previous page", Icons.Back, -1), dots, Arrow("Next page", Icons.Next, 1)).At(Anchor.Bottom, 0, 22);
-        Canvas.HubButton();
+        Canvas.HubButton(Key.G);
         Canvas.BackButton(IntroScreen.Reopen).At(Anchor.BottomLeft, 24, 20).Icon.Sprite = Icons.Home;
         Canvas.SoundButton().At(Anchor.BottomRight, -24, 20);
         Canvas.Node.Add(new Reflow(upright =>
@@ -40,6 +40,7 @@ sealed class LevelScreen
         var flag = tiles[0].Image(Art.Menu("flag"), 84, 64).Named("Flag");
         flag.Pivot = Anchor.Bottom;
         flag.Node.Add(new flagRotata { button = [.. tiles], rectTransform = flag });
+        PlayOnEnter(flag);
         Controller = root.Add(new LevelController
         {
             lockLevel = Art.Menu("locked"), UnloclLV = Art.Menu("open"),
@@ -90,9 +91,22 @@ sealed class LevelScreen
         view.SnapTo(shown, glide: false);
     }
 
+    /// <summary>The level under the flag, the next one to play, answers Enter and shows it.</summary>
+    void PlayOnEnter(Widget flag)
+    {
+        var cap = Canvas.KeyCap(Key.Enter, 34);
+        flag.Updated(_ =>
+        {
+            if (cap.Node.Parent == flag.Node.Parent) return;
+            cap.Node.SetParent(flag.Node.Parent, keepPlace: false);
+            cap.At(Anchor.Bottom, 0, -17);
+            foreach (var tile in tiles) tile.Key = tile.Node == flag.Node.Parent ? Key.Enter : Key.None;
+        });
+    }
+
     Widget Dot(int page) => Canvas.Pill(22, 22, Color.White).Updated(dot => dot.Node.Alpha = view.Page == page ? 1 : 0.35f);
 
     Widget Arrow(string name, Sprite icon, int way) =>
-        Canvas.IconButton(name, icon, Role.Elsewhere, () => view.SnapTo(view.Page + way))
+        Canvas.IconButton(name, icon, Role.Elsewhere, () => view.SnapTo(view.Page + way)).Keyed(way < 0 ? Key.Left : Key.Right)
             .Updated(arrow => arrow.Interactable = view.Page + way >= 0 && view.Page + way < pages.Count);
 }

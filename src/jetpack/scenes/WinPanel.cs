@@ -24,7 +24,7 @@ sealed class WinPanel
 
         var home = Root.IconButton("Home", Icons.Menu, Role.Elsewhere, () => Leave(Game.ShowLevelScreen), 76).Keyed(Key.Escape);
         var store = Root.IconButton("Store", Icons.Cart, Role.Elsewhere, () => Links.Open($"market://details?id={App.Id}"), 76);
-        var reset = Root.IconButton("Replay", Icons.Replay, Role.Elsewhere, () => Leave(Game.RestartGame), 76);
+        var reset = Root.IconButton("Replay", Icons.Replay, Role.Elsewhere, () => Leave(Game.RestartGame), 76).Keyed(Key.R);
         Next = Root.Button("NEXT", Role.Go, () => Leave(Game.ChangeLV), Icons.Next).Sized(230, 82).Keyed(Key.Enter);
         Root.Row(22, home, store, reset, Next).At(0, -284);
 

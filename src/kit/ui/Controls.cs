@@ -25,6 +25,7 @@ public static class Controls
         this Widget parent, string name, Sprite icon, Key key, Role role = Role.Elsewhere, float size = 112)
     {
         var button = parent.IconButton(name, icon, role, size: size).Keyed(key);
+        button.ShowsKey = false;
         button.KeyCap(key, 34).At(Anchor.Bottom, 0, -12);
         return button;
     }

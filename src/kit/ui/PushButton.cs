@@ -11,6 +11,8 @@ public sealed class PushButton : Button
     const float LipDepth = 6, Travel = 4, IconGap = 8;
 
     Image lip = null!;
+    Widget? cap;
+    Key capKey;
     float radius;
 
     PushButton() { }
@@ -27,6 +29,15 @@ public sealed class PushButton : Button
         get => Label.Text;
         set => Label.Text = value;
     }
+
+    /// <summary>
+    /// Whether the key that presses it is printed on its top edge. A button whose key is shown elsewhere turns this off.
+    /// </summary>
+    public bool ShowsKey { get; set; } = true;
+
+    /// <summary>The first text on it, but for its printed key.</summary>
+    public override string Caption =>
+        Node.AllBelow<Label>().Find(label => label is { IsRunning: true, Text: not "" } && !(cap?.Node is { } shown && label.Node.IsWithin(shown)))?.Text ?? "";
 
     /// <summary>The caption's size; with none it goes by the button's height.</summary>
     public float? TextSize { get; set; }
@@ -59,6 +70,16 @@ public sealed class PushButton : Button
 
     protected override void OnInteractableChanged() => Dress();
 
+    /// <summary>Keeps the printed key up to date, since a screen may hand a key from button to button.</summary>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        var shown = ShowsKey ? Key : Key.None;
+        if (shown == capKey) return;
+        cap?.Node.Destroy();
+        (cap, capKey) = (shown == Key.None ? null : CapFor(shown), shown);
+    }
+
     protected override void Paint(DrawList list)
     {
         Face.At(0, LipDepth / 2 - (IsDown ? Travel : 0));
@@ -71,6 +92,14 @@ public sealed class PushButton : Button
         Label.Block.Outline = Label.Block.Size * Texts.OutlineShare;
         Label.Sized(room.X - lead - MathF.Min(28, room.X * 0.25f), room.Y - 6).At(lead / 2, 0);
         Icon.Sized(icon, icon).At(hasText ? -(Label.TextBounds.Width + IconGap) / 2 : 0, 0);
+    }
+
+    /// <summary>A small key cap on the face's top edge: at the right of an oblong button, on the rim of a round one.</summary>
+    Widget CapFor(Key key)
+    {
+        var height = Math.Clamp(Size.Y * 0.4f, 26, 32);
+        var cap = Face.KeyCap(key, height);
+        return radius == Corner ? cap.At(Anchor.TopRight, -10, height / 2) : cap.At(Anchor.TopRight, height / 3, height / 3);
     }
 
     static Image StripOfGloss() =>

@@ -1,6 +1,6 @@
 namespace Pellivane.Kit;
 
-/// <summary>A row of buttons of which one is chosen.</summary>
+/// <summary>A row of buttons of which one is chosen. Tab chooses the next one, which shows that key.</summary>
 public sealed class Tabs : Widget
 {
     readonly List<PushButton> buttons = [];
@@ -15,7 +15,11 @@ public sealed class Tabs : Widget
         get => buttons.FindIndex(button => button.Role == Role.Elsewhere);
         set
         {
-            for (var i = 0; i < buttons.Count; i++) buttons[i].Role = i == value ? Role.Elsewhere : Role.Quiet;
+            for (var i = 0; i < buttons.Count; i++)
+            {
+                buttons[i].Role = i == value ? Role.Elsewhere : Role.Quiet;
+                buttons[i].Key = i == (value + 1) % buttons.Count && buttons.Count > 1 ? Key.Tab : Key.None;
+            }
         }
     }
 

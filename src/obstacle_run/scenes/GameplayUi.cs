@@ -52,14 +52,14 @@ static class GameplayUi
         var panel = ui.Dialog("PAUSED", 500, 500);
         var pause = ui.Node.Add(new TimeSlowUI { SettingPanel = panel });
         hud.IconButton("Pause", Icons.Pause, Role.Elsewhere, pause.TogglePause).At(Anchor.TopRight, -24, -20).Keyed(Key.Escape);
-        hud.IconButton("Restart", Icons.Replay, Role.Elsewhere, GamePlayButton.ResetGame).At(Anchor.TopRight, -102, -20);
+        hud.IconButton("Restart", Icons.Replay, Role.Elsewhere, GamePlayButton.ResetGame).At(Anchor.TopRight, -102, -20).Keyed(Key.R);
 
         panel.Closable(pause.TogglePause);
         panel.Button("RESUME", Role.Go, pause.TogglePause, Icons.Play).Sized(400, 78).At(0, 152).Keyed(Key.Enter);
-        panel.Button("RESTART", Role.Elsewhere, GamePlayButton.ResetGame, Icons.Replay).Sized(400, 66).At(0, 68);
+        panel.Button("RESTART", Role.Elsewhere, GamePlayButton.ResetGame, Icons.Replay).Sized(400, 66).At(0, 68).Keyed(Key.R);
         panel.Button("LEVELS", Role.Elsewhere, GamePlayButton.BackToMain, Icons.Menu).Named("Levels menu")
-            .Sized(194, 64).At(-103, -10);
-        panel.HubButton().Sized(194, 64).At(Anchor.Center, 103, -10);
+            .Sized(194, 64).At(-103, -10).Keyed(Key.M);
+        panel.HubButton(Key.G).Sized(194, 64).At(Anchor.Center, 103, -10);
         panel.SoundSwitches().At(0, -140);
     }
 
@@ -70,7 +70,7 @@ static class GameplayUi
         panel.Icon(Icons.Flag, 110).At(0, 72);
         panel.Heading("Go on from the checkpoint?", 30).At(0, -28);
         panel.Text("Watch a video, or go back to the start.").At(0, -66);
-        panel.Button("NO", Role.Dismiss, playerDead.OnPressNo).Named("No thanks").At(Anchor.Bottom, -125, 28).Keyed(Key.Escape);
+        panel.Button("NO", Role.Dismiss, playerDead.OnPressNo).Named("No thanks").At(Anchor.Bottom, -125, 28).Keyed(Key.N);
         panel.VideoButton("YES", playerDead.OnYesPress).Named("Yes").At(Anchor.Bottom, 125, 28).Keyed(Key.Enter);
         return panel;
     }

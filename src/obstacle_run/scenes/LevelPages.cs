@@ -17,7 +17,7 @@ static class LevelPages
             course = course,
             stageLevel = pages,
             cards = cards,
-            columns = [.. Enumerable.Range(-1, MainMenu.Columns).Select(place => Column(cards, place * CardPitch))],
+            columns = [.. Enumerable.Range(-1, MainMenu.Columns).Select(place => Column(cards, place))],
         };
 
         pages.BackButton(menu.ShowFirstPanel);
@@ -31,9 +31,10 @@ static class LevelPages
         return menu;
     }
 
-    static LevelColumn Column(Widget parent, float x)
+    /// <summary>A card of the page, which plays on the digit of its place: 1, 2 or 3.</summary>
+    static LevelColumn Column(Widget parent, int place)
     {
-        var card = parent.Card(CardWidth, CardHeight).At(x, 6);
+        var card = parent.Card(CardWidth, CardHeight).At(place * CardPitch, 6);
         var picture = card.Postcard(CardWidth - 24).At(Anchor.Top, 0, -12);
         return card.Node.Add(new LevelColumn
         {
@@ -49,7 +50,7 @@ static class LevelPages
                 CointAmounText = card.Reading(Icons.Coin, 22, -88, -128),
                 DeadCountText = card.Reading(Icons.Skull, 22, 46, -128),
             },
-            stageLevel = card.Button("PLAY", Role.Go, icon: Icons.Play).Sized(240, 66).At(Anchor.Bottom, 0, 20),
+            stageLevel = card.Button("PLAY", Role.Go, icon: Icons.Play).Sized(240, 66).At(Anchor.Bottom, 0, 20).Keyed(Key.Digit2 + place),
             starBtn = card.PriceButton("Buy", 0, currency: Icons.Star).Sized(240, 66).At(Anchor.Bottom, 0, 20),
         });
     }

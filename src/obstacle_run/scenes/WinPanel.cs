@@ -35,7 +35,7 @@ static class WinPanel
 
         table.Row(18,
             table.IconButton("Levels menu", Icons.Menu, Role.Elsewhere, win.OnOpenList, 72).Keyed(Key.Escape),
-            table.IconButton("Replay", Icons.Replay, Role.Elsewhere, win.OnResetGame, 72),
+            table.IconButton("Replay", Icons.Replay, Role.Elsewhere, win.OnResetGame, 72).Keyed(Key.R),
             table.IconButton("Achievements", Icons.Trophy, Role.Elsewhere, win.OnAchievementShow, 72))
             .At(Anchor.BottomLeft, 40, 24);
         achievements.Closable(win.OnAchievementClose);
@@ -44,7 +44,7 @@ static class WinPanel
         var wallet = ui.StarPill();
         ui.Updated(_ => wallet.Visible = question.Visible);
         question.Text(PanelParts.StarAdvice, 20, Palette.Muted).WithSprites(Icons.Star).At(0, -96);
-        question.Button("NO", Role.Dismiss, win.OnOpenList).Named("No thanks").At(Anchor.Bottom, -125, 28).Keyed(Key.Escape);
+        question.Button("NO", Role.Dismiss, win.OnOpenList).Named("No thanks").At(Anchor.Bottom, -125, 28).Keyed(Key.N);
         return win;
     }
 }

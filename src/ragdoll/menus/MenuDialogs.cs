@@ -10,7 +10,7 @@ static class MenuDialogs
         var panel = ui.Dialog("QUIT", 560, 300, () => StartManager.Instance.exitNo(), Palette.Coral);
         panel.Heading($"Close {App.Name}?", 32).At(0, 46);
         panel.Text("Your progress is saved.").At(0, 2);
-        Answers(panel, panel.Button("YES", Role.Dismiss, StartManager.exitYes), panel.Button("NO", Role.Go, panel.Hide));
+        Answers(panel, panel.Button("YES", Role.Dismiss, StartManager.exitYes).Keyed(Key.Enter), panel.Button("NO", Role.Go, panel.Hide).Keyed(Key.N));
         return panel;
     }
 
@@ -34,19 +34,22 @@ static class MenuDialogs
             content = panel.Text("", 24).Sized(680, 160).At(0, 4),
             MapfakeSc = modes,
         });
-        panel.Closable(check.OnClicLater);
+        // Its corner answers "later", so Esc leaves it to the buttons.
+        panel.Closable(check.OnClicLater).CloseButton!.Key = Key.None;
         Answers(
             panel,
             panel.Button("SKIP", Role.Dismiss, check.OnClicSkipVs),
-            panel.Button("LATER", Role.Elsewhere, check.OnClicLater),
-            panel.Button("OK", Role.Go, check.OnClicUpDate));
+            panel.Button("LATER", Role.Elsewhere, check.OnClicLater).Keyed(Key.N),
+            panel.Button("OK", Role.Go, check.OnClicUpDate).Keyed(Key.Enter));
     }
 
     public static Dialog Restore(Widget ui, ClientServerData client)
     {
+        // Its corner answers no, so Esc leaves it to the buttons.
         var panel = ui.Dialog("WELCOME BACK", 620, 320, client.NoGetData);
+        panel.CloseButton!.Key = Key.None;
         panel.Text("The server has a copy of your progress. Put its coins and boosters in place of yours?", 24).Sized(540, 100).At(0, 36);
-        Answers(panel, panel.Button("NO THANKS", Role.Dismiss, client.NoGetData), panel.Button("RESTORE", Role.Go, client.SyncDataFromServer));
+        Answers(panel, panel.Button("NO THANKS", Role.Dismiss, client.NoGetData).Keyed(Key.N), panel.Button("RESTORE", Role.Go, client.SyncDataFromServer).Keyed(Key.Enter));
         return panel;
     }
 

@@ -87,11 +87,12 @@ static class MenuScene
         return (plate.Icon(ProfilePanels.Portrait(0), 66).At(Anchor.Left), name);
     }
 
-    /// <summary>A round button with a word under it, in the column at one side.</summary>
+    /// <summary>A round button with a word under it, in the column at one side. The word opens it too, as a player expects.</summary>
     static (PushButton Button, Label Label) Tile(Widget parent, string name, Sprite icon, Role role, Action open, Vector2 side, int row)
     {
         var tile = parent.Add("Tile", new Widget()).Sized(140, 120).At(side, 0, 186 - 126 * row);
         tile.Node.Add(new MoveTween { type = TypeTween.scale, delayTime = 0.06f * row });
+        tile.TapArea($"{name} tile", open);
         return (tile.IconButton(name, icon, role, open, 80).At(0, 12), tile.Caption(name, 20).At(0, -44));
     }
 

@@ -3,7 +3,11 @@ namespace Pellivane.Shell;
 /// <summary>Builds a menu of the hub: the wallet, and two tabs for the games' cards and a guide to them.</summary>
 sealed class HubMenu
 {
+    /// <summary>How far the ring round the chosen card stands out from it.</summary>
+    const float RingWidth = 7;
+
     readonly List<(Game, Button)> launchButtons = [];
+    readonly List<(Widget Ring, PushButton Play)> cardKeys = [], guideKeys = [];
     readonly Canvas canvas;
     readonly Widget header;
     readonly Tabs tabs;
@@ -23,8 +27,8 @@ sealed class HubMenu
         var canvas = menu.canvas;
         menu.tabs.At(Anchor.Top, -50, -24);
         return menu.Finish(
-            canvas.Grid(3, 26, GameInfo.All.Select(menu.WideCard)).At(0, -36),
-            canvas.Grid(2, 26, GameInfo.All.Select(game => menu.GuideLine(game, 589, 179))).At(0, -36));
+            (canvas.Grid(3, 26, GameInfo.All.Select(menu.WideCard)).At(0, -36), 3),
+            (canvas.Grid(2, 26, GameInfo.All.Select(game => menu.GuideLine(game, 589, 179))).At(0, -36), 2));
     }
 
     public static Node Upright(Node scene)
@@ -34,11 +38,17 @@ sealed class HubMenu
         menu.tabs.At(Anchor.Top, 0, -100);
         var cards = canvas.Grid(2, 26, GameInfo.All.Select(menu.TallCard)).At(0, -72);
         cards.Node.Scaled(0.846f);
-        return menu.Finish(cards, canvas.Grid(1, 18, GameInfo.All.Select(game => menu.GuideLine(game, 672, 162))).At(0, -72));
+        return menu.Finish((cards, 2), (canvas.Grid(1, 18, GameInfo.All.Select(game => menu.GuideLine(game, 672, 162))).At(0, -72), 1));
     }
 
     static void ShowLevel(GameInfo game, Label label, Slider? bar = null) =>
         label.Node.Add(new UnlockGame { gameData = new(game.Game), starCount = label, progress = bar });
+
+    Node Finish((Widget List, int Columns) cards, (Widget List, int Columns) guide)
+    {
+        canvas.Node.Add(new CardChooser { lists = [(cards.List.Node, cards.Columns, cardKeys), (guide.List.Node, guide.Columns, guideKeys)] });
+        return Finish(cards.List, guide.List);
+    }
 
     Node Finish(Widget cards, Widget guide)
     {
@@ -59,28 +69,32 @@ sealed class HubMenu
     Widget WideCard(GameInfo game)
     {
         var card = Launching(game, canvas.Add(game.Title, new Button()));
+        var ring = Ring(card);
         var footer = card.DressAsCard(game, 78);
         footer.Heading(game.Title, 26).Aligned(TextAlign.Left).Sized(230, 34).At(Anchor.TopLeft, 18, -9);
         var level = footer.Heading("", 17, Palette.Muted).Aligned(TextAlign.Left).Sized(86, 24).At(Anchor.BottomLeft, 168, 11);
         ShowLevel(game, level, footer.Bar(140, 14).At(Anchor.BottomLeft, 18, 16));
-        PlayButton(footer, game).Sized(108, 54).At(Anchor.Right, -15);
+        cardKeys.Add((ring, PlayButton(footer, game).Sized(108, 54).At(Anchor.Right, -15)));
         return card;
     }
 
     Widget TallCard(GameInfo game)
     {
         var card = Launching(game, canvas.Add(game.Title, new Button()));
+        var ring = Ring(card);
         var footer = card.DressAsCard(game, 196);
         footer.Heading(game.Title, 36).At(0, 66);
         var level = footer.Heading("", 24, Palette.Muted).Aligned(TextAlign.Right).Sized(110, 30).At(Anchor.Right, -24, 24);
         ShowLevel(game, level, footer.Bar(214, 20).At(Anchor.Left, 24, 24));
-        PlayButton(footer, game).Sized(332, 74).At(Anchor.Bottom, 0, 19);
+        cardKeys.Add((ring, PlayButton(footer, game).Sized(332, 74).At(Anchor.Bottom, 0, 19)));
         return card;
     }
 
     Widget GuideLine(GameInfo game, float width, float height)
     {
-        var line = canvas.Card(width, height);
+        var line = canvas.Add(game.Title, new Widget()).Sized(width, height);
+        var ring = Ring(line);
+        line.Card(width, height);
         var picture = line.Add("Picture", new Widget()).At(124 - width / 2, 2);
         ShowLevel(game, picture.DressAsCard(game, 54).Heading("", 34, Palette.Muted));
         picture.Node.Scaled(0.52f);
@@ -91,9 +105,13 @@ sealed class HubMenu
         var currencies = (game.UsesGold ? " <sprite=0>" : "") + (game.UsesStars ? " <sprite=1>" : "");
         words.Heading($"Earns{currencies}", 22).WithSprites(Icons.Coin, Icons.Star)
             .Aligned(TextAlign.Left).Sized(180, 54).At(Anchor.BottomLeft);
-        PlayButton(words, game).Sized(120, 54).At(Anchor.BottomRight);
+        guideKeys.Add((ring, PlayButton(words, game).Sized(120, 54).At(Anchor.BottomRight)));
         return line;
     }
+
+    /// <summary>The gold ring that marks the chosen card, behind all of it.</summary>
+    static Widget Ring(Widget card) =>
+        card.Image(Plates.Rounded(Palette.Gold, 18 + RingWidth, edge: 3), 0, 0).Named("Chosen").Stretched(-RingWidth, -RingWidth).Hidden();
 
     PushButton PlayButton(Widget parent, GameInfo game) =>
         Launching(game, parent.Button("PLAY", Role.Go).Named($"Play {game.Title}"));

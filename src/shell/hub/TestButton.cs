@@ -15,6 +15,7 @@ public sealed class TestButton : Component
 
     public static void Launch(Game game)
     {
+        CardChooser.Remember(game);
         Scenes.Load(GameInfo.Of(game).LoadingScene);
         PhysicsPresets.Apply(game);
     }

@@ -66,7 +66,7 @@ static class BattleScene
     static void WaysOn(Dialog panel, GameManager manager, params Widget[] more)
     {
         var home = panel.Button("HOME", Role.Elsewhere, manager.Home).Sized(160, 68).Keyed(Key.Escape);
-        var replay = panel.Button("REPLAY", Role.Go, manager.RePlay).Sized(190, 68).Keyed(Key.Enter);
+        var replay = panel.Button("REPLAY", Role.Go, manager.RePlay).Sized(190, 68).Keyed(Key.R);
         home.Clicked += manager.ShowInterstitial;
         replay.Clicked += manager.ShowInterstitial;
         panel.Row(16, [home, .. more, replay]).At(Anchor.Bottom, 0, 36);

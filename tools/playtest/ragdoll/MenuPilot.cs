@@ -5,12 +5,14 @@ namespace Pellivane.Playtest;
 /// <summary>A player's way through the ragdoll game's menu.</summary>
 public static class MenuPilot
 {
-    /// <summary>Takes the day's reward if the calendar comes up, and closes that.</summary>
+    /// <summary>Takes the day's reward if the calendar comes up, the one day that can be pressed, and closes that.</summary>
     public static TestApp PassCalendar(this TestApp app)
     {
         app.Until(() => app.Scene == RagdollGame.MenuSceneName).Seconds(0.6f);
         if (!app.Offers("Close")) return app;
-        return app.Click(ButtonGetCoin_Daily.TitleOf(Prefs.GetInt(PrefKeys.DayOfCycle))).Seconds(0.2f).Click("Close").Seconds(0.3f);
+        var today = Enumerable.Range(1, DailyManager.Days).Select(ButtonGetCoin_Daily.TitleOf).FirstOrDefault(app.Offers);
+        if (today is not null) app.Click(today).Seconds(0.2f);
+        return app.Click("Close").Seconds(0.3f);
     }
 
     /// <summary>Clicks the text field of the panel that has just opened, and types in it.</summary>

@@ -3,10 +3,18 @@ using Yaskurra;
 
 namespace Pellivane.Playtest;
 
-/// <summary>The ragdoll crash game. A level is a map, and is won by one scored run on foot and one on a vehicle.</summary>
+/// <summary>
+/// The ragdoll crash game. A level is a map, and is won by one scored run on foot and, once a vehicle is owned, one on a
+/// vehicle. Each run gets the level's tries at launching, and the level's tries are those of the run that needed most. What
+/// a player owns at a map is what the campaign buys before it: every map before, and on each of the first maps a vehicle of
+/// the garage.
+/// </summary>
 public sealed class RagdollSubject : GameSubject
 {
     const int MostRunsInCampaign = 200;
+
+    /// <summary>The vehicles that the campaign buys, one on each of the first maps once the next map is paid for.</summary>
+    static readonly string[] Garage = ["SHOP CART", "SCOOTER", "BED"];
 
     static readonly string[] RunScreens =
         ["run-ready", "run-pause", "run-booster", "run-reel", "run-charging", "run-flying", "run-countdown", "run-end", "run-gift", "run-try-map"];
@@ -25,38 +33,58 @@ public sealed class RagdollSubject : GameSubject
 
     public override LevelResult PlayLevel(int level, LevelOptions options)
     {
-        using var app = TestApp.Start(Veteran with { Seed = options.Seed }).Enter(Game);
-        var pilot = new RagdollPilot(app).Visit(level - 1);
+        var owned = GarageAt(level - 1);
+        using var app = TestApp.Start(Earned(level - 1, owned) with { Seed = options.Seed, Hands = options.Hands }).Enter(Game);
+        var (pilot, referee) = (new RagdollPilot(app).Visit(level - 1), new RunReferee(app));
         app.Seconds(options.Hesitation);
         if (options.Idle) return new(level, app.Comes(() => RagdollPilot.HasEnded, RagdollPilot.LongestRun), RagdollPilot.LongestRun);
 
         var turn = Math.Abs(level + options.Seed % 1000);
-        var vehicle = VehiclePlans.All[turn % VehiclePlans.All.Length].Name;
-        var onFoot = Play(pilot.Pose(turn % 5), bailOut: false);
-        if (!onFoot.Won) return new(level, false, onFoot.Seconds, "on foot", pilot.Fault);
-        var driven = Play(pilot.Again().Board(vehicle).Pose(turn % 3), bailOut: turn % 2 == 0);
+        var onFoot = Play(pilot.Pose(turn % 5), options.Tries, bailOut: false);
+        if (!onFoot.Won || owned.Length == 0)
+            return new(level, onFoot.Won, onFoot.Seconds, $"on foot, coins {app.Gold}", referee.Fault)
+            {
+                Tries = onFoot.Tries, Left = $"score {onFoot.Score}",
+            };
+
+        var vehicle = owned[turn % owned.Length];
+        var driven = Play(pilot.Again().Board(vehicle).Pose(turn % 3), options.Tries, bailOut: turn % 2 == 0);
         var notes = $"on foot {onFoot.Score} in {onFoot.Seconds:0.0}, {vehicle} {driven.Score}, coins {app.Gold}";
-        return new(level, driven.Won, driven.Seconds, notes, pilot.Fault);
+        return new(level, driven.Won, driven.Seconds, notes, referee.Fault)
+        {
+            Tries = Math.Max(onFoot.Tries, driven.Tries), Left = $"score {onFoot.Score} on foot, {driven.Score} by {vehicle}",
+        };
     }
 
-    /// <summary>Plays every map in turn, each until it has paid for the next.</summary>
+    /// <summary>
+    /// Plays every map in turn, each until it has paid for the next map and its vehicle of the garage, and checks that each
+    /// was bought from earnings and that the last map was played to a score.
+    /// </summary>
     public override void Finish(TestApp app)
     {
         var pilot = new RagdollPilot(app.Enter(Game));
+        var scoredLast = false;
         for (int map = 0, runs = 0; map < LevelCount; map++)
         {
+            var (next, vehicle) = (map + 1 < LevelCount ? Maps.All[map + 1].Name : null, map < Garage.Length ? Garage[map] : null);
+            var price = next is null ? 0 : PriceInList(app, pilot, next);
             pilot.Visit(map);
             while (true)
             {
                 if (++runs > MostRunsInCampaign) throw new PlaytestException($"{runs} runs did not pay for the maps.");
+                if (vehicle is not null && pilot.BuyVehicle(vehicle)) vehicle = null;
                 if (!pilot.Launch().Tumble()) throw new PlaytestException($"A run on {Maps.All[map].Name} scored nothing.");
+                scoredLast = map == LevelCount - 1;
                 pilot.Collect();
                 app.Click("FREE +200").Seconds(0.2f);
-                if (map == LevelCount - 1 || app.Gold >= Maps.All[map + 1].Price) break;
+                if (vehicle is null && pilot.ShownGold >= price) break;
                 pilot.Again().Pose(1);
             }
             app.Click("MENU");
         }
+        if (!scoredLast) throw new PlaytestException("The last map was never played to a score.");
+        var unpaid = Maps.All.Select(map => map.Name).Concat(Garage).Where(name => !Unlocks.Has(name) && name != Maps.All[0].Name).ToList();
+        if (unpaid.Count > 0) throw new PlaytestException($"The campaign ended without {string.Join(", ", unpaid)}.");
         app.GoHome();
     }
 
@@ -82,15 +110,33 @@ public sealed class RagdollSubject : GameSubject
         RagdollMenuShots.Take(album);
     }
 
+    /// <summary>What the campaign owns on reaching a map: the maps before it and the vehicles that it bought there.</summary>
+    static TestSetup Earned(int map, string[] vehicles) => new()
+    {
+        Prefs = Maps.All.Take(map + 1).Select(plan => plan.Name).Concat(vehicles).Select(PrefKeys.Unlocked)
+            .ToDictionary(key => key, object (_) => 1),
+    };
+
+    static string[] GarageAt(int map) => Garage[..Math.Min(map, Garage.Length)];
+
+    /// <summary>The price that the list shows on a map's card, seen from the menu on the way to the maps.</summary>
+    static int PriceInList(TestApp app, RagdollPilot pilot, string map)
+    {
+        app.OpenMapList();
+        var price = pilot.PriceOnCard(map);
+        app.Click("Back").Seconds(0.4f);
+        return price;
+    }
+
     /// <summary>Launches until a run scores; one that does no damage resets itself.</summary>
-    static (bool Won, float Seconds, int Score) Play(RagdollPilot pilot, bool bailOut)
+    static (bool Won, float Seconds, int Score, int Tries) Play(RagdollPilot pilot, int most, bool bailOut)
     {
         for (var tries = 1; ; tries++)
         {
             pilot.Launch();
             var began = Time.RealNow;
             var won = pilot.Tumble(bailOut);
-            if (won || BadLogic.playing || tries == Tries) return (won, Time.RealNow - began, ScoreManager.Instance.totalScore);
+            if (won || tries == most) return (won, Time.RealNow - began, won ? RagdollPilot.ShownScore : 0, tries);
             pilot.Pose(1);
         }
     }
@@ -103,8 +149,8 @@ public sealed class RagdollSubject : GameSubject
         album.Take(app.Click("Pause").Seconds(0.4f), "run-pause");
         album.Take(app.Click("RESUME").Click("Buy Magnet").Seconds(0.4f), "run-booster");
         album.Take(app.Click("Close").Click("LUCKY").Seconds(2.6f), "run-reel");
-        album.Take(app.Click("DONE!").Click("Magnet").Click("Flyer").Press(Key.Space).Seconds(0.75f), "run-charging");
-        album.Take(app.Seconds(0.2f).Release(Key.Space).Seconds(0.5f).Press(Key.Right).Seconds(0.6f), "run-flying");
+        album.Take(app.Click("DONE!").Click("Magnet").Click("Flyer").Press(Key.Enter).Seconds(0.75f), "run-charging");
+        album.Take(app.Seconds(0.2f).Release(Key.Enter).Seconds(0.5f).Press(Key.Right).Seconds(0.6f), "run-flying");
         album.Take(app.Release(Key.Right).Until(() => app.Shows("2"), within: 60).Seconds(0.4f), "run-countdown");
         pilot.Tumble();
         var gifted = GiftIfFound();

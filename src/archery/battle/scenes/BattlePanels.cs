@@ -10,8 +10,8 @@ static class BattlePanels
         var panel = ui.SettingsPanel(() => GameManager.instance.back(), 480);
         panel.Button("RESUME", Role.Go, () => GameManager.instance.back()).Sized(480, 104)
             .At(Anchor.Bottom, 0, 156).Keyed(Key.Enter);
-        var replay = panel.Button("REPLAY", Role.Elsewhere, GameManager.Replay).Sized(232, 100);
-        panel.Row(16, Menu(panel), replay).At(Anchor.Bottom, 0, 40);
+        var replay = panel.Button("REPLAY", Role.Elsewhere, GameManager.Replay).Sized(232, 100).Keyed(Key.R);
+        panel.Row(16, Menu(panel).Keyed(Key.M), replay).At(Anchor.Bottom, 0, 40);
         return panel;
     }
 
@@ -34,7 +34,7 @@ static class BattlePanels
         burst = panel.Rays(300).At(0, 226);
         var trophy = panel.Icon(Icons.Trophy, 170).At(0, 226);
         var board = panel.Add("Board", new Widget()).At(0, 84);
-        var menu = Menu(panel, first: () => GameManager.instance.Next());
+        var menu = Menu(panel, first: () => GameManager.instance.Next()).Keyed(Key.Escape);
         var next = panel.Button("NEXT", Role.Go, () => GameManager.instance.Next()).Sized(272, 100).Keyed(Key.Enter);
         next.Clicked += GameManager.ShowInterstitial;
         panel.Row(16, menu, next).At(Anchor.Bottom, 0, 40);
@@ -54,7 +54,7 @@ static class BattlePanels
         var panel = ui.Dialog("DEFEATED", 600, 570, ribbon: Palette.Coral);
         var score = panel.Group("Score").Hidden();
         var board = score.Add("Board", new Widget()).At(0, 176);
-        var replay = score.Button("REPLAY", Role.Go, GameManager.Replay).Sized(272, 100).Keyed(Key.Enter);
+        var replay = score.Button("REPLAY", Role.Go, GameManager.Replay).Sized(272, 100).Keyed(Key.R);
         replay.Clicked += GameManager.ShowInterstitial;
         score.Row(16, Menu(score).Keyed(Key.Escape), replay).At(Anchor.Bottom, 0, 40);
         panel.Node.Add(new GameLose
@@ -78,7 +78,7 @@ static class BattlePanels
         offer.Heading("Coins for your next try?", 36).At(0, -16);
         var video = offer.VideoButton($"+{GameManager.VideoCoins}", timer.tapContinue).Sized(400, 104).At(0, -112);
         video.Clicked += GameManager.OnReward;
-        offer.Button("No thanks", Role.Quiet, timer.tapContinue).Sized(280, 76).At(0, -216).Keyed(Key.Escape);
+        offer.Button("No thanks", Role.Quiet, timer.tapContinue).Sized(280, 76).At(0, -216).Keyed(Key.N);
     }
 
     static PushButton Menu(Widget parent, Action? first = null) =>

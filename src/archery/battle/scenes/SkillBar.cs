@@ -32,6 +32,7 @@ static class SkillBar
     {
         var button = hud.IconButton(skill.Name, skill.Icon, Role.Elsewhere, () => GameManager.instance.skill.Use(skill), Size);
         button.Keyed(key).Icon.Node.Scaled(1.2f);
+        button.ShowsKey = false;
         if (skill == Skill.Volley)
             button.Face.Ring(Size + 6, Color.White).Updated(ring => ring.Node.Alpha = ring.Fill < 1 ? 1 : 0);
         button.KeyCap(key, 50).At(Anchor.TopLeft, -18, 12);

@@ -38,6 +38,8 @@ static class Calendar
         today.Image(Plates.Flat(Palette.Spark, 16), 0, 0).Stretched(4, 4);
         today.Rays(isLast ? 206 : 150);
         today.Badge("TAKE").At(Anchor.Bottom, 0, -14).Pulsing();
+        today.KeyCap(Key.Enter, 30).At(Anchor.TopRight, -10, -10);
+        card.Updated(day => day.Key = today.Visible ? Key.Enter : Key.None);
         card.Pill(120, 36, isLast ? Palette.Purple : Palette.Blue).At(Anchor.Top, 0, -10).Caption(title, 22);
         if (isCharacter) card.Character(ButtonGetCoin_Daily.Character, 0, -112, 200).Animator.Play("wave");
         else card.Icon(isLast ? Icons.Chest : prize.Icon, isLast ? 160 : 72).At(0, 2);

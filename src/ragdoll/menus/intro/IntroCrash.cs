@@ -4,6 +4,10 @@ namespace Yaskurra;
 static class IntroCrash
 {
     const float Top = -1, Brink = -3.2f, Floor = -2.5f;
+
+    /// <summary>Where the crash freezes: at a mark past the stairs, or wherever the rider first flies up to the ceiling, so
+    /// that it always hangs between the title and the name plate.</summary>
+    const float Mark = 3.2f, Ceiling = 2.25f;
     const int Steps = 5;
 
     public static void Build(Node scene, PanelAnimator title)
@@ -15,8 +19,9 @@ static class IntroCrash
         Stairs(scene);
 
         var clock = scene.Child("Slow motion").Add(new SlowMotionIntro { anim = title });
-        var trigger = scene.Child("Freeze", 3.2f, 0);
+        var trigger = scene.Child("Freeze", Mark, 0);
         trigger.Add(new BoxCollider { Size = new(1, 40), IsTrigger = true });
+        trigger.Add(new BoxCollider { Size = new(40, 20), Offset = new(-Mark, Ceiling + 10), IsTrigger = true });
         trigger.Add(new CheckIntro { pars = Blast(scene.Child("Blast", 0.9f, -1.7f)) });
         clock.After(0, () => clock.Run(Ride()), realTime: true);
     }

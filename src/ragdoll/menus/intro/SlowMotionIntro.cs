@@ -9,6 +9,14 @@ public sealed class SlowMotionIntro : Component
     /// </summary>
     const float StepsPerFrame = 2;
 
+    /// <summary>
+    /// The step of the ride, two to a frame at the speed of the ride. It is the same on any machine: a push lasts a step, and
+    /// steps stretched to slower frames threw the rider off the top of the screen.
+    /// </summary>
+    const float RideStep = RideSpeed / 60 / StepsPerFrame;
+
+    const float RideSpeed = 2, FrozenSpeed = 0.001f, StillestSpeed = 0.002f;
+
     public static SlowMotionIntro Instance = null!;
 
     /// <summary>The title.</summary>
@@ -23,6 +31,10 @@ public sealed class SlowMotionIntro : Component
     {
         if (locked) return;
         locked = true;
+
+        // The steps still due in this frame would carry the crash on past its mark, and on a slow machine a frame holds many:
+        // enough for the rider to fly up over the name plate. The next frame's steps are the slow ones.
+        Time.Step = 0;
         anim.show();
         After(duration, () => slow = true, realTime: true);
     }
@@ -32,7 +44,9 @@ public sealed class SlowMotionIntro : Component
     protected override void OnFrame()
     {
         if (BadLogic.pause) return;
-        Time.Scale = slow ? 0.002f : locked ? 0.001f : 2;
-        Time.Step = Time.Delta / StepsPerFrame;
+        Time.Scale = slow ? StillestSpeed : locked ? FrozenSpeed : RideSpeed;
+
+        // Once frozen, steps sized for the coming frame, at the scale just set, by the length of this one.
+        Time.Step = locked ? Time.RealDelta * Time.Scale / StepsPerFrame : RideStep;
     }
 }

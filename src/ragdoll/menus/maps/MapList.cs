@@ -47,6 +47,10 @@ static class MapList
         open.Text(best > 0 ? $"BEST {best}" : "NEW", 18).Aligned(TextAlign.Left).Sized(126, 30).At(Anchor.BottomLeft, 18, 13);
         open.Pill(96, 36, Palette.Green).At(Anchor.BottomRight, -12, 10).Caption("GO!", 22);
 
+        // The map played last, or the first one, answers Enter.
+        var cap = card.KeyCap(Key.Enter, 30).At(Anchor.TopRight, -8, -8);
+        card.Updated(_ => (card.Key, cap.Visible) = MapManager.Chosen == map ? (Key.Enter, true) : (Key.None, false));
+
         var button = card.Node.Add(new ButtonChooseMap { indexMap = map.Index, card = card, panelBlock = locked, panelOpen = open });
         card.Clicked += button.Click;
         return button;

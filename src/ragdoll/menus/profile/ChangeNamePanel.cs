@@ -15,17 +15,20 @@ public sealed class ChangeNamePanel : Component
 
     static bool CostsCoins => HasName && Prefs.GetInt(PrefKeys.FreeRenameUsed) == 1;
 
-    public void CheckCondition() => btnChangeName.Interactable = inputFieldName.Text != "";
+    /// <summary>What was typed, without the spaces round it: a name of spaces alone is no name.</summary>
+    string Typed => inputFieldName.Text.Trim();
+
+    public void CheckCondition() => btnChangeName.Interactable = Typed != "";
 
     public void ChangeName()
     {
-        if (inputFieldName.Text == "") return;
+        if (Typed == "") return;
         if (CostsCoins && !CoinManager.CheckBuy(price)) StartManager.Instance.AnimNotEnoughCoin();
         else
         {
             if (CostsCoins) CoinManager.coin -= price;
             Prefs.SetInt(PrefKeys.FreeRenameUsed, 1);
-            Prefs.SetString(PrefKeys.UserName, inputFieldName.Text);
+            Prefs.SetString(PrefKeys.UserName, Typed);
             StartManager.Instance.SetNameUser();
         }
         Prefs.Save();

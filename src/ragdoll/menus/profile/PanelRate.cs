@@ -33,7 +33,7 @@ public sealed class PanelRate : Component
         feedback.Heading("What could be better?").At(0, 90);
         feedback.TextField("Complaint", 540, "Type here").At(0, 16).MaxLength = 40;
         Foot(feedback, "DONE", Role.Go).Clicked += rate.SendMessageFeedBack;
-        panel.Button("LATER", Role.Dismiss, rate.Close).At(Anchor.Bottom, -124, 30);
+        panel.Button("LATER", Role.Dismiss, rate.Close).At(Anchor.Bottom, -124, 30).Keyed(Key.N);
         return panel.Closable(rate.Close);
 
         Button Star(int number) => stars.Add($"Star {number}", new Button(Icons.StarEmpty)).Sized(92, 92).At((number - 3) * 102, 76);

@@ -5,6 +5,10 @@ public sealed class SpinManager : Component
 {
     const int Hour = 3600;
 
+    /// <summary>How far from the middle of its segment the wheel may stop, as a share of a segment: clear of the lines, so
+    /// that the prize under the pointer is never in doubt.</summary>
+    const float Spread = 0.3f;
+
     public required Prize[] gifts;
     public required PrizeWheel Spin;
     public required Button btnClose;
@@ -24,7 +28,7 @@ public sealed class SpinManager : Component
     Routine? countdown;
 
     /// <summary>The angle at which the wheel will stop, while a prize is owed.</summary>
-    int? end;
+    float? end;
 
     static bool avaiable => Prefs.GetInt(PrefKeys.FreeSpin) > 0;
 
@@ -49,11 +53,19 @@ public sealed class SpinManager : Component
         if (!avaiable) StartCountdown();
     }
 
+    // A spin cut short by leaving or by quitting still pays. At a quit it pays here, while the wallet is still there.
+    protected override void OnQuit() => PayWhatIsOwed();
+
     protected override void OnDisable()
     {
-        if (end is not null) Settle().Pay();
+        PayWhatIsOwed();
         StoreWait(timeCD);
         Prefs.Save();
+    }
+
+    void PayWhatIsOwed()
+    {
+        if (end is not null) Settle().Pay();
     }
 
     void CheckSpinAvaiable()
@@ -107,7 +119,8 @@ public sealed class SpinManager : Component
         ShowFree(false);
         StoreWait(Hour);
         StartCountdown();
-        end = Dice.Range(3600, 7201);
+        var (segment, width) = (Dice.Range(0, gifts.Length), 360f / gifts.Length);
+        end = 360 * Dice.Range(10, 20) + Spin.AngleOf(segment) + Dice.Range(-Spread, Spread) * width;
         Spin.Disc.Tween(Maths.Repeat(Spin.Disc.LocalRotation, 360), end.Value, time, angle => Spin.Disc.LocalRotation = angle)
             .Delayed(delayTime).Eased(ease).InRealTime().Then(Call);
     }

@@ -14,7 +14,7 @@ sealed class RunHud
 
         Meter = ui.Image(RunArt.Icon("meter"), 300, 76).Named("Power meter").At(Anchor.BottomRight, -190, 44);
         Power = Meter.Image(RunArt.Icon("power"), 300, 76);
-        Launch = ui.ActionButton("Launch", RunArt.Icon("launch"), Key.Space, Role.Go, 148).At(Anchor.BottomRight, -28, 30);
+        Launch = ui.ActionButton("Launch", RunArt.Icon("launch"), Key.Enter, Role.Go, 148).At(Anchor.BottomRight, -28, 30);
         Launch.Caption("HOLD", 24).At(Anchor.Top, 0, 32);
         Reset = ui.IconButton("Reset", Icons.Replay, Role.Elsewhere, size: 96).At(Anchor.BottomRight, -54, 40).Hidden();
         Reset.KeyCap(Key.R, 34).At(Anchor.Bottom, 0, -14);

@@ -13,7 +13,7 @@ static class RunPanels
         panel.Heading(map.Name, 24).Sized(210, 34).At(126, 112);
         panel.SoundSwitches().At(126, 40);
         panel.Button("RESUME", Role.Go, () => Hud.hidePause(), Icons.Play).Sized(460, 72).At(Anchor.Bottom, 0, 112).Keyed(Key.Enter);
-        panel.Button("MENU", Role.Elsewhere, () => Hud.ClickToMenu(), Icons.Home).Sized(460, 68).At(Anchor.Bottom, 0, 30);
+        panel.Button("MENU", Role.Elsewhere, () => Hud.ClickToMenu(), Icons.Home).Sized(460, 68).At(Anchor.Bottom, 0, 30).Keyed(Key.M);
         return panel;
     }
 
