@@ -12,10 +12,10 @@ public static partial class PrefKeys
     public const string Muted = "muted";
     public const string Character = "character";
 
-    /// <summary>Hits taken by the player; absent while a wave is flawless.</summary>
+    /// <summary>Hits taken by the player in this battle; absent while a wave is flawless.</summary>
     public const string HitsTaken = "Full";
 
-    /// <summary>Kills since the menu last started a battle.</summary>
+    /// <summary>Kills in this battle.</summary>
     public const string RecentKills = "numberKill";
 
     /// <summary>What the missions measure.</summary>

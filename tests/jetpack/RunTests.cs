@@ -129,4 +129,21 @@ public class RunTests
         Assert.InRange(worst, 0, 0.25f);
         Assert.InRange(even, frames * 0.98f, frames);
     }
+
+    [Fact]
+    public void A_crusher_shows_its_tripwire_and_drops_as_the_hero_crosses_it()
+    {
+        using var app = TestApp.Start(new TestSetup { Files = { [SaveDataGame.FileName] = ListFile(6) } }).Levels().Begin(6);
+        var crusher = World.FindAll<RedSquareGroundController>().MinBy(trap => trap.Node.X)!.Node;
+        var wire = crusher.AllBelow<LineView>().Single(line => line.IsRunning);
+        var (hangs, hero) = (crusher.Y, Run.player.Need<PlayerController>().boxCollider);
+        float? front = null;
+        app.FrameEnded += () => front ??= crusher.Y < hangs ? hero.Bounds.Right : null;
+
+        app.Until(() => front is not null, within: 10);
+
+        // It starts to fall in the step after the one in which he crosses, and is seen to move a step later.
+        Assert.InRange(front!.Value - wire.Node.X, 0, 2 * Run.player.Need<PlayerController>().speedMove * Time.Step);
+        Assert.False(wire.IsRunning);
+    }
 }

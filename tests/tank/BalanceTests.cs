@@ -31,8 +31,8 @@ public class BalanceTests
     {
         var passed = Enumerable.Range(1, 5).Count(seed =>
         {
-            using var app = TestApp.Start(new TestSetup { Seed = seed }).IntoBattle();
-            return new TankPilot(app) { Wobble = 0.2f }.FightUpTo(9);
+            using var app = TestApp.Start(new TestSetup { Seed = seed, Hands = Hands.Player }).IntoBattle();
+            return new TankPilot(app).FightUpTo(9);
         });
         Assert.InRange(passed, 3, 5);
     }

@@ -29,6 +29,23 @@ public class CannonTests
         Assert.Single(World.FindAll<BulletController>());
     }
 
+    [Theory]
+    [InlineData("Sound")]
+    [InlineData("Home")]
+    public void A_press_that_begins_on_a_button_and_slips_off_it_neither_aims_nor_fires(string button)
+    {
+        using var app = TestApp.Start().IntoBattle();
+        var heard = Listen();
+        var on = app.PointOn(button);
+        app.Drag(on, on + new Vector2(12, -60)).Seconds(0.5f);
+        Assert.Empty(World.FindAll<BulletController>());
+        Assert.DoesNotContain("tank-shot", heard);
+
+        app.Fire(2, 3);
+        Assert.Single(World.FindAll<BulletController>());
+        Assert.Single(heard, "tank-shot");
+    }
+
     [Fact]
     public void A_shell_that_never_lands_frees_the_cannon_after_ten_seconds()
     {

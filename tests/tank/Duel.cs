@@ -29,6 +29,17 @@ static class Duel
         return app;
     }
 
+    /// <summary>A list that fills with the names of the sounds that are heard from now on.</summary>
+    public static List<string> Listen()
+    {
+        var heard = new List<string>();
+        Audio.Played += (sound, volume) =>
+        {
+            if (volume > 0) heard.Add(sound.Name.Split('#', '/')[^1]);
+        };
+        return heard;
+    }
+
     public static TestApp Fire(this TestApp app, float pullX, float pullY)
     {
         new TankPilot(app).Fire(new(pullX, pullY));

@@ -9,8 +9,8 @@ public class ReplayTests
     /// <summary>Two levels fought by the same hand, read off as every body's place and speed once a second.</summary>
     static string Record(int seed)
     {
-        using var app = TestApp.Start(new TestSetup { Seed = seed }).IntoBattle();
-        var pilot = new TankPilot(app) { Wobble = 0.3f };
+        using var app = TestApp.Start(new TestSetup { Seed = seed, Hands = Hands.Player }).IntoBattle();
+        var pilot = new TankPilot(app);
         var trace = new StringBuilder();
         for (var second = 0; second < 40; second++)
         {

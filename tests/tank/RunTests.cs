@@ -22,6 +22,23 @@ public class RunTests
     }
 
     [Fact]
+    public void The_enemys_shells_wear_down_a_tank_that_does_not_fight_back_until_it_is_destroyed()
+    {
+        using var app = TestApp.Start().IntoBattle();
+        var seen = new List<int>();
+        app.FrameEnded += () =>
+        {
+            if (World.Find<PlayerController>() is { } tank && (seen.Count == 0 || seen[^1] != tank.HitPoints)) seen.Add(tank.HitPoints);
+        };
+
+        app.Until(() => app.Shows("DESTROYED"), within: 180);
+
+        Assert.Equal([3, 2, 1], seen);
+        Assert.Null(World.Find<PlayerController>());
+        Assert.Equal(1, Battle.currentLevel);
+    }
+
+    [Fact]
     public void The_final_win_saves_the_best_score()
     {
         using var app = TestApp.Start(prefs: (PrefKeys.BestScore, 40)).IntoBattle();

@@ -9,10 +9,13 @@ public class ShopTests
     [InlineData(500, true)]
     public void A_tank_is_sold_only_to_a_wallet_that_covers_it(int gold, bool sold)
     {
-        using var app = TestApp.Start(gold: gold).Enter(Game.Tank);
-        app.Click("SHOP").Click("Tank 2");
+        using var app = TestApp.Start(gold: gold).Enter(Game.Tank).Click("SHOP");
+        var heard = Duel.Listen();
+        app.Click("Tank 2").Frames(2);
         Assert.Equal(sold ? 0 : gold, app.Gold);
         Assert.Equal([sold ? "Tank 2" : "Tank 1", "Shell 1"], InUse(app));
+        Assert.Equal(sold ? "buy" : "refuse", heard.Single());
+        Assert.Equal(!sold, app.Shows("Not enough gold"));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Lumiqo;
 
-/// <summary>A red square that hangs until the hero comes near, and then drops.</summary>
+/// <summary>A red square that hangs until the hero crosses its tripwire, and then drops.</summary>
 public sealed class RedSquareGroundController : Component
 {
     public required Body rb;
@@ -8,10 +8,13 @@ public sealed class RedSquareGroundController : Component
     /// <summary>The arrows that warn of where it will fall.</summary>
     public required Node warning;
 
+    /// <summary>The line that shows where the hero sets it off.</summary>
+    public required Node tripwire;
+
     protected override void OnCreate() => rb.GravityScale = 0;
 
     protected override void OnTriggerBegin(Contact contact)
     {
-        if (contact.Other.HasTag(Tags.Player)) (rb.GravityScale, warning.Active) = (1, false);
+        if (contact.Other.HasTag(Tags.Player)) (rb.GravityScale, warning.Active, tripwire.Active) = (1, false, false);
     }
 }

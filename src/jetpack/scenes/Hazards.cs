@@ -3,7 +3,7 @@ namespace Lumiqo;
 /// <summary>Builds all that is red. Each is a little larger to the eye than to the touch.</summary>
 static class Hazards
 {
-    const float Leeway = 0.16f, SpikeHeight = 0.64f, SpikeWidth = 0.5f, RollerRadius = 0.55f;
+    const float Leeway = 0.16f, SpikeHeight = 0.64f, SpikeWidth = 0.5f, RollerRadius = 0.55f, TripwireLength = 40;
 
     static Template Roller => new("Red circle", node =>
     {
@@ -72,15 +72,24 @@ static class Hazards
             .Add(new HoleSquare { spin = spin, line = line, RotationSpeed = speed });
     }
 
+    /// <summary>A crusher under the roof, which drops when the hero crosses the amber tripwire that hangs ahead of it.</summary>
     /// <param name="lead">How far ahead of it the hero sets it off.</param>
     public static void Drop(this Node level, Vector2 at, float lead)
     {
         var square = Square(level, at, "crusher", 1.4f);
-        square.Sensor("Area", new(-lead / 2, 0), new BoxCollider { Size = new(lead, 40) });
+        square.Sensor("Area", new(-lead / 2, 0), new BoxCollider { Size = new(lead, TripwireLength) });
         var warning = square.Child("Warning", 0, -1.25f);
         warning.Show(Art.Piece("warning")).Node.FadeTo(0.3f, 0.3f).Yoyo();
+
+        // A person cannot see a trigger, so the place where it begins is drawn, from the roof down into the lava.
+        var tripwire = square.Child("Tripwire", -lead, 0);
+        tripwire.Add(new LineView
+        {
+            Points = [new(0, 0.7f), new(0, -TripwireLength / 2)], Width = 0.07f, Color = Palette.Amber.WithAlpha(0.45f), Order = -15,
+        });
+        tripwire.Child("Eye", 0, 0.35f).Scaled(0.45f).Show(Art.Piece("hub"), -14).Tint = Palette.Amber;
         var body = square.Add(new Body { FreezeX = true, FreezeRotation = true });
-        square.Add(new RedSquareGroundController { rb = body, warning = warning });
+        square.Add(new RedSquareGroundController { rb = body, warning = warning, tripwire = tripwire });
     }
 
     /// <summary>A chute that works while the hero is between two distances along the level.</summary>

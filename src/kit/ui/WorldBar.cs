@@ -22,6 +22,9 @@ public sealed class WorldBar : Drawable
     /// <summary>How full it is, from 0 to 1.</summary>
     public float Value { get; set => (field, lingering) = (Maths.Clamp01(value), Linger); } = 1;
 
+    /// <summary>The equal parts that it is drawn cut into, one for each hit point; none if it is not cut.</summary>
+    public int Notches => notches;
+
     /// <summary>Shows a value with no trail, and cuts the bar into so many equal parts.</summary>
     public void Reset(float value, int notches = 0) => (Value, trail, this.notches) = (value, Maths.Clamp01(value), notches);
 

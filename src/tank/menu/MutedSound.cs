@@ -3,18 +3,13 @@ namespace Brastel;
 /// <summary>The switch that silences the game, and is remembered.</summary>
 public sealed class MutedSound : Component
 {
-    public required Widget soundIcon, soundOffIcon;
+    public bool Muted { get; private set; }
 
-    bool muted;
-
-    public void OnButtonPressGamePlay() => Apply(!muted);
+    public void Apply(bool mute)
+    {
+        Audio.Paused = Muted = mute;
+        Prefs.SetInt(PrefKeys.Muted, Muted ? 1 : 0);
+    }
 
     protected override void OnCreate() => Apply(Prefs.GetInt(PrefKeys.Muted) == 1);
-
-    void Apply(bool mute)
-    {
-        Audio.Paused = muted = mute;
-        Prefs.SetInt(PrefKeys.Muted, muted ? 1 : 0);
-        (soundIcon.Visible, soundOffIcon.Visible) = (!muted, muted);
-    }
 }

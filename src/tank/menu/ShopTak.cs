@@ -1,6 +1,11 @@
+using Pellivane.Kit;
+
 namespace Brastel;
 
-/// <summary>One shelf of the shop, of tanks or of shells: a press selects what is owned, and buys what the wallet covers.</summary>
+/// <summary>
+/// One shelf of the shop, of tanks or of shells: a press selects what is owned, buys what the wallet covers, and says
+/// why it will not sell the rest.
+/// </summary>
 public sealed class ShopTak : Component
 {
     public required IReadOnlyList<Ware> wares;
@@ -27,6 +32,8 @@ public sealed class ShopTak : Component
         }
         else
         {
+            Audio.Play(KitSounds.Refuse);
+            Toast.Show("Not enough gold");
             return;
         }
         Prefs.SetInt(selectionKey, index);

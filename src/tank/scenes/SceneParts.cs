@@ -22,11 +22,12 @@ static class SceneParts
         });
     }
 
+    /// <summary>The round button that shows whether the game is heard, and switches it.</summary>
     public static PushButton MuteButton(this Widget parent)
     {
-        var button = parent.IconButton("Sound", Icons.SoundOn, Role.Elsewhere);
-        var off = button.Face.Icon(Icons.SoundOff, button.Icon.Size.X);
-        button.Clicked += button.Node.Add(new MutedSound { soundIcon = button.Icon, soundOffIcon = off }).OnButtonPressGamePlay;
+        MutedSound sound = null!;
+        var button = parent.SoundSwitch(() => !sound.Muted, on => sound.Apply(!on));
+        sound = button.Node.Add(new MutedSound());
         return button;
     }
 }

@@ -1,6 +1,9 @@
 namespace Brastel;
 
-/// <summary>The player's cannon: pull back anywhere on the screen and let go. It fires to the right, at most 60° up.</summary>
+/// <summary>
+/// The player's cannon: pull back anywhere on the field and let go. It fires to the right, at most 60° up. A press that
+/// begins on a button or a panel is theirs, and never aims.
+/// </summary>
 public sealed class CannonBarrel : Component
 {
     /// <summary>A pull longer than this gains force by its square.</summary>
@@ -27,7 +30,7 @@ public sealed class CannonBarrel : Component
     protected override void OnFrame()
     {
         if (GameManager.instace.boolManager.isCheckDragAndShots) return;
-        if (Input.PointerDown) (startPos, isCheckUp) = (Camera.Main!.Pointer, false);
+        if (Input.PointerDown) (startPos, isCheckUp) = (Camera.Main!.Pointer, Ui.Selected is not null);
         if (isCheckUp) return;
 
         lr.Enabled = Input.PointerHeld;
@@ -65,13 +68,13 @@ public sealed class CannonBarrel : Component
     void LetGo()
     {
         isCheckUp = true;
-        AudioManager.instance.AudioTankShots();
         if (startPos != endPos) Shots(force);
     }
 
     void Shots(Vector2 force)
     {
         GameManager.instace.boolManager.isCheckDragAndShots = true;
+        AudioManager.instance.AudioTankShots();
         bullet[Arsenal.SelectedShell].Spawn(shotsTra.Position, shotsTra.Rotation).Body.AddImpulse(force * 2.5f);
         fring.Spawn(shotsTra.Position, shotsTra.Rotation).Destroy(after: 0.2f);
         tube.Shake(new(-0.2f, 0), 0.3f);

@@ -46,6 +46,7 @@ public class AimTests
     public void A_comfortable_drag_reaches_the_foe_on_every_level_from_every_pair_of_heights()
     {
         using var app = TestApp.Start().IntoBattle();
+        var pilot = new ArcheryPilot(app);
         for (var level = 1; level <= ArcheryGame.LevelCount; level++)
         {
             if (Battle.gameWin.Visible) Battle.Next();
@@ -55,7 +56,7 @@ public class AimTests
                 foreach (var theirs in foeHeights)
                 {
                     (Battle.movePlayer.Node.Y, Opponent.Node.Top.Y) = (own, theirs);
-                    var looks = Enumerable.Repeat(0.3f, 30).Select(app.Seconds).Select(_ => ArcheryPilot.FindPull());
+                    var looks = Enumerable.Repeat(0.3f, 30).Select(app.Seconds).Select(_ => pilot.FindPull());
                     Assert.True(looks.OfType<Vector2>().Take(3).Count() == 3, $"Level {level}, from {own} to {theirs}");
                 }
 

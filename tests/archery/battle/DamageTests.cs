@@ -112,12 +112,17 @@ public class DamageTests
     }
 
     [Fact]
-    public void Ice_keeps_the_player_from_aiming_for_a_while()
+    public void Ice_keeps_the_player_from_aiming_for_a_while_even_from_the_last_press_point()
     {
-        using var app = TestApp.Start(prefs: ("LevelAt", 21)).IntoBattle().Disarmed().Suffer(head: false);
+        using var app = TestApp.Start(prefs: ("LevelAt", 21)).IntoBattle().Disarmed();
         var pilot = new ArcheryPilot(app);
         pilot.Shoot(new(1, 1));
-        Assert.Equal(0, ArrowsShot);
+        Assert.Equal(1, ArrowsShot);
+
+        app.Suffer(head: false);
+        pilot.Shoot(new(1, 1));
+        app.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(-90, 60));
+        Assert.Equal(1, ArrowsShot);
         app.Seconds(4.1f);
         pilot.Shoot(new(1, 1));
         Assert.Equal(1, ArrowsShot);

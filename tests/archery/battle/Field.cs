@@ -9,7 +9,7 @@ static class Field
 
     public static PlayerStickManController Player => Battle.player;
 
-    public static Foe Opponent => ArcheryPilot.Foe!;
+    public static Foe Opponent => World.FindAll<Foe>().Find(foe => !foe.IsDead)!;
 
     public static int ArrowsShot => World.FindAll<ArrowPlayer>().Count;
 
@@ -24,7 +24,7 @@ static class Field
     {
         while (!Battle.isCheckWin)
         {
-            app.Until(() => ArcheryPilot.Foe is not null);
+            app.Until(() => World.FindAll<Foe>().Exists(foe => !foe.IsDead));
             Opponent.Damage(99);
         }
 

@@ -15,7 +15,9 @@ public class SkillTests
         using var app = TestApp.Start(gold: 2 * price - 1, prefs: (charges, 1)).IntoBattle();
         (int, int, int) AfterTwoClicksInNewBattle()
         {
-            app.Click("Pause").Seconds(0.4f).Click("REPLAY").Click(name).Click(name);
+            app.Click("Pause").Seconds(0.4f).Click("REPLAY");
+            if (name == "Heal") app.Disarmed().Suffer(head: false);
+            app.Click(name).Click(name);
             return (Prefs.GetInt(charges), app.Gold, Prefs.GetInt(uses));
         }
 
@@ -43,17 +45,31 @@ public class SkillTests
         Assert.Equal(4, Player.hp);
     }
 
-    [Fact]
-    public void The_penetrating_arrow_deals_five_when_it_arrives_and_the_next_does_not()
+    [Theory]
+    [InlineData(0, 7, 6)]
+    [InlineData(13, 2, -4)]
+    public void The_penetrating_arrow_adds_four_to_the_archer_s_own_damage_and_the_next_does_not(int character, int left, int after)
     {
-        using var app = TestApp.Start(gold: 500, prefs: [("LevelAt", 21), ("numberLevel", 9)]).IntoBattle();
+        using var app = TestApp.Start(gold: 500, prefs: [("LevelAt", 21), ("numberLevel", 9), ("character", character)]).IntoBattle();
         var pilot = new ArcheryPilot(app.Disarmed().Seconds(0.6f).Click("Pierce"));
-        foreach (var left in new[] { 7, 6 })
+        var foe = Opponent;
+        foreach (var hp in new[] { left, after })
         {
-            pilot.Shoot(ArcheryPilot.FindPull(atHead: false)!.Value);
+            pilot.Shoot(pilot.Watch(0.3f).FindPull(atHead: false)!.Value);
             app.Seconds(1.2f);
-            Assert.Equal(left, Opponent.hp);
+            Assert.Equal(hp, foe.hp);
         }
+    }
+
+    [Fact]
+    public void A_heal_at_full_health_is_refused_with_a_notice_and_costs_nothing()
+    {
+        using var app = TestApp.Start(gold: 1000).IntoBattle().Disarmed().Click("Heal");
+        Assert.Equal((1000, 0, 5), (app.Gold, Prefs.GetInt("Healer"), Player.hp));
+        Assert.True(app.Shows("Health is already full"));
+
+        app.Suffer(head: false).Click("Heal");
+        Assert.Equal((0, 1, 5), (app.Gold, Prefs.GetInt("Healer"), Player.hp));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Tesmarin.Tests.Field;
 
 namespace Tesmarin.Tests;
@@ -81,5 +82,55 @@ public class StageTests
 
         app.Restart().Enter(Pellivane.Kit.Game.Archery);
         Assert.True(Audio.Paused);
+    }
+
+    [Fact]
+    public void On_a_later_loop_the_win_and_lose_panels_name_the_stage_that_the_hud_names()
+    {
+        using var app = TestApp.Start(prefs: [("numberLevel", 1), ("LevelAt", 3)]).IntoBattle();
+        Assert.Equal("22", Battle.uiManager.level.Text);
+        app.SkipLevel().SkipLevel().Until(() => app.Offers("NEXT"));
+        Assert.Equal(("22", "22"), (Battle.uiManager.level.Text, Battle.GameWinUI.level.Text));
+
+        app.Click("NEXT").Disarmed().Suffer(head: true, arrows: 6).Until(() => app.Offers("REPLAY"), within: 9);
+        Assert.Equal(("23", "23"), (Battle.uiManager.level.Text, World.Find<GameLose>()!.level.Text));
+    }
+
+    [Fact]
+    public void The_lose_panel_counts_the_kills_of_its_own_battle_only()
+    {
+        using var app = TestApp.Start(prefs: ("LevelAt", 21)).IntoBattle().Disarmed().Seconds(0.6f).Strike(head: true);
+        string KillsOnLosing()
+        {
+            app.Until(() => World.FindAll<Foe>().Exists(foe => !foe.IsDead)).Disarmed().Suffer(head: true, arrows: 6);
+            app.Until(() => app.Offers("REPLAY"), within: 9);
+            return World.Find<GameLose>()!.kill.Text;
+        }
+
+        Assert.Equal("1", KillsOnLosing());
+        app.Click("REPLAY");
+        Assert.Equal("0", KillsOnLosing());
+    }
+
+    [Fact]
+    public void A_wave_won_unhurt_after_a_lost_battle_counts_as_flawless()
+    {
+        using var app = TestApp.Start().IntoBattle().Disarmed().Suffer(head: true, arrows: 3);
+        app.Until(() => app.Offers("REPLAY"), within: 9).Click("REPLAY").Disarmed().SkipLevel();
+        Assert.Equal(1, Prefs.GetInt("Fullbol"));
+    }
+
+    [Fact]
+    public void The_wave_and_the_boss_each_log_their_first_pass_once_and_without_an_error()
+    {
+        using var server = new LoopbackServer(_ => "SS");
+        using var app = TestApp.Start(new TestSetup { Files = { ["settings.json"] = $$"""{"analyticsHost": "{{server.Address}}"}""" } });
+        var pilot = new ArcheryPilot(app.IntoBattle());
+        Assert.True(pilot.FightLevel() && pilot.FightLevel());
+        app.Await(() => server.At("/level-log").Count == 2);
+
+        var logs = server.At("/level-log").Select(request => JsonNode.Parse(JsonNode.Parse(request.Body)!["data"]!.GetValue<string>())!);
+        Assert.Equal(["1 Pass", "2 Pass"], logs.Select(log => $"{log["level"]} {log["status"]}").Order());
+        Assert.DoesNotContain(app.LogLines, line => line.Contains("Already passed", StringComparison.Ordinal));
     }
 }

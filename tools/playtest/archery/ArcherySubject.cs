@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pellivane.Kit;
 using Tesmarin;
 
@@ -21,36 +22,75 @@ public sealed partial class ArcherySubject : GameSubject
         },
     };
 
+    /// <summary>The last stage of the first loop, a wave alone: its win finishes the game.</summary>
+    const int LastStage = (ArcheryGame.LevelCount + 1) / 2;
+
     static GameManager Battle => GameManager.instance;
 
-    /// <summary>The first character plays every level, with no upgrade and no skill.</summary>
+    /// <summary>The stage that the HUD's badge names.</summary>
+    static int StageOnBadge => int.Parse(Battle.uiManager.level.Text, CultureInfo.InvariantCulture);
+
+    /// <summary>What the archer's bar shows of its health.</summary>
+    static string HealthLeft => $"hp {Math.Round(Battle.player.bar.Value * 100)}%";
+
+    /// <summary>
+    /// The first character plays every level, with no upgrade and no skill, as the campaign's archer does. A try at a boss is a
+    /// fight with the boss: the wave before it, which has its own line, is played again until it is won, as a player would.
+    /// </summary>
     public override LevelResult PlayLevel(int level, LevelOptions options)
     {
         for (var tries = 1; ; tries++)
         {
-            using var app = Open(level, options.Seed * Tries + tries).Seconds(options.Hesitation);
-            var pilot = new ArcheryPilot(app).Start();
-            var reached = level % 2 == 1 || pilot.FightLevel();
-            pilot.AwaitLevel();
-            var began = Time.RealNow;
-            var won = reached && pilot.FightLevel(options.Idle);
-            if (won || (reached && options.Idle) || tries == Tries)
-                return new(level, won, Time.RealNow - began, $"try {tries} hp {Math.Max(0, Battle.player.hp)} coins {app.Gold}");
+            var (app, pilot, reached) = Approach(level, options, options.Seed * GameSubject.Tries + tries);
+            using (app)
+            {
+                var began = Time.RealNow;
+                var won = reached && pilot.FightLevel(options.Idle);
+                if (won || (reached && options.Idle) || tries == options.Tries)
+                    return new(level, won, Time.RealNow - began, $"coins {app.Gold}") { Tries = tries, Left = HealthLeft };
+            }
         }
     }
 
+    /// <summary>Opens a battle and plays up to the start of the level: at a boss, wins the wave first, in so many tries at most.</summary>
+    static (TestApp, ArcheryPilot, bool Reached) Approach(int level, LevelOptions options, int seed)
+    {
+        for (var wave = 0; ; wave++)
+        {
+            var app = Open(level, seed + 1000 * wave);
+            app.Hands = options.Hands;
+            app.Seconds(options.Hesitation);
+            var pilot = new ArcheryPilot(app).Start();
+            var reached = (level % 2 == 1 || pilot.FightLevel()) && pilot.AwaitLevel();
+            if (reached || wave + 1 == options.Tries) return (app, pilot, reached);
+            app.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Plays from the first stage to the win of the last, with the first character. The one thing that it buys is a heal, in the
+    /// thick of a fight, from the coins that it has won; each is checked to have been paid for and to have healed.
+    /// </summary>
     public override void Finish(TestApp app)
     {
-        var pilot = new ArcheryPilot(app.Enter(Game)).Start();
-        for (var defeats = 0; GameManager.Loops == 0;)
+        var pilot = new ArcheryPilot(app.Enter(Game)) { Heals = true }.Start();
+        for (var defeats = 0; ;)
         {
-            var level = Battle.currentLevel;
-            if (pilot.FightLevel()) defeats = level % 2 == 0 ? 0 : defeats;
-            else if (++defeats == Tries) throw new PlaytestException($"The archer lost stage {GameManager.Stage} {Tries} times.");
-            if (Battle.isLost) pilot.Replay();
+            pilot.AwaitLevel();
+            var (stage, boss) = (StageOnBadge, Battle.icon.Visible);
+            if (pilot.FightLevel())
+            {
+                if (stage == LastStage) break;
+                if (boss) defeats = 0;
+                continue;
+            }
+
+            if (++defeats == GameSubject.Tries) throw new PlaytestException($"The archer lost stage {stage} {GameSubject.Tries} times.");
+            pilot.Replay();
         }
 
         pilot.AwaitLevel();
+        if (GameManager.Loops == 0) throw new PlaytestException("The archer won the last stage, but the game did not go round.");
         app.GoHome();
     }
 
@@ -83,7 +123,7 @@ public sealed partial class ArcherySubject : GameSubject
             if (level % 2 == 0) pilot.FightLevel();
             pilot.AwaitLevel();
             app.Seconds(level == 1 ? 1 : 1.8f);
-            if (level > 1) pilot.Draw(ArcheryPilot.FindPull() ?? new(1.8f, 0.8f));
+            if (level > 1) pilot.Draw(pilot.Watch(0.3f).FindPull() ?? new(1.8f, 0.8f));
             album.Take(app.Seconds(0.3f), $"level-{level:00}");
         }
     }
@@ -105,7 +145,7 @@ public sealed partial class ArcherySubject : GameSubject
 
         pilot.FightLevel();
         album.Take(app.Seconds(0.45f), "battle-kill");
-        album.Take(app.Until(() => Battle.isCheckMovelevel).Seconds(0.25f), "battle-climb");
+        album.Take(app.Seconds(1.85f), "battle-climb");
         album.Take(app.Until(() => Battle.penel.Visible).Seconds(0.3f), "battle-warning");
         album.Take(app.Seconds(1.95f), "battle-entrance");
         pilot.FightLevel();
@@ -120,11 +160,11 @@ public sealed partial class ArcherySubject : GameSubject
     {
         using var app = TestApp.Start(int.MaxValue, int.MaxValue, ("LevelAt", 39), ("character", 13), ("Skill3", 12));
         new ArcheryPilot(app.Enter(Game.Archery)).Start();
-        album.Take(app.Until(() => Battle.player.isCheckIce, within: 90).Seconds(0.4f), "battle-frozen");
+        album.Take(app.Until(() => Battle.player.effectIce.Active, within: 90).Seconds(0.4f), "battle-frozen");
         album.Take(app.Click("Volley").Seconds(0.75f), "battle-volley");
-        app.Until(() => !Battle.player.isCheckIce).Click("Pierce").Click("Heal").Click("Shield");
+        app.Until(() => !Battle.player.effectIce.Active).Click("Pierce").Click("Heal").Click("Shield");
         album.Take(app.Seconds(0.3f), "battle-skills");
         app.Seconds(3).Click("Heal");
-        if (app.Comes(() => Battle.player.isCheckVines, within: 30)) album.Take(app.Seconds(0.4f), "battle-bound");
+        if (app.Comes(() => Battle.player.effectVines.Active, within: 30)) album.Take(app.Seconds(0.4f), "battle-bound");
     }
 }

@@ -2,126 +2,225 @@ using Lumiqo;
 
 namespace Pellivane.Playtest;
 
-/// <summary>Watches a jet-pack level, and judges where its pieces will be over the next seconds.</summary>
-sealed class Forecast(PlayerController hero, int steps)
+/// <summary>
+/// Watches a jet-pack level as a player sees it, and judges where its pieces will be over the next moments. It goes only by
+/// what is drawn: where each piece was over the last looks, the track or the line that it is drawn on, the tripwire that
+/// hangs ahead of a crusher, and how fast things were seen to roll.
+/// </summary>
+sealed class Forecast(int steps)
 {
-    /// <summary>How much wider than he is the hero is taken to be, against errors of timing.</summary>
+    /// <summary>How much wider than he is the hero is taken to be, against errors of judgement, by a danger or an updraught.</summary>
     const float Slack = 0.15f;
 
-    /// <summary>How far a piece may stand from the hero's way and still come into it.</summary>
-    const float Roaming = 12;
+    /// <summary>How near a drawn line a piece must be to ride on it.</summary>
+    const float OnLine = 0.15f;
 
-    readonly Dictionary<MoveTween, float> lastHeights = [];
-    readonly Vector2 half = hero.boxCollider.Size / 2;
+    readonly Dictionary<Node, PieceSighting> sightings = [];
+
+    /// <summary>How fast the rollers were seen to roll, and how hard falling pieces were seen to be pulled down.</summary>
+    float rollSpeed, drop;
 
     public Slice[] Slices { get; } = [.. Enumerable.Range(0, steps).Select(_ => new Slice())];
 
-    public void Look(Node level)
+    /// <summary>Looks at what is on the screen.</summary>
+    /// <param name="hero">Where the hero's middle is drawn.</param>
+    /// <param name="half">Half his size.</param>
+    /// <param name="run">How fast he was seen to run.</param>
+    /// <param name="pull">How hard he was seen to be pulled down, which is the guess for a piece until one is seen to fall.</param>
+    public void Look(Node level, Rect view, Vector2 hero, Vector2 half, float run, float pull)
     {
+        if (drop == 0) drop = pull;
+        var now = Time.StepNow;
         foreach (var slice in Slices) slice.Clear();
-        var colliders = level.AllBelow<Collider>().FindAll(collider =>
-            collider.IsRunning && collider.Bounds.Right > HeroX(0) - Roaming && collider.Bounds.Left < HeroX(steps) + Roaming);
-        var solids = colliders.FindAll(collider => collider.Node.HasTag(Tags.Ground)).ConvertAll(collider => collider.Bounds);
-        foreach (var collider in colliders)
+        var lines = level.AllBelow<LineView>().FindAll(line => line.IsRunning && line.Points.Count >= 2);
+        List<Rect> solids = [];
+        List<(Node Node, Pose Pose)> seen = [];
+        foreach (var node in level.AllBelow<Collider>().Where(collider => collider.IsRunning).Select(collider => collider.Node).Distinct())
         {
-            if (collider.Node.Tag is not (Tags.Ground or Tags.DeadZone or Tags.JetPackZone or Tags.Star)) continue;
-            using var course = Course(collider, solids).GetEnumerator();
-            for (var step = 0; step < steps && course.MoveNext(); step++) Enter(collider, course.Current, step);
-        }
-        foreach (var bob in level.AllBelow<MoveTween>()) lastHeights[bob] = bob.Node.Y;
-    }
-
-    float HeroX(int step) => hero.Node.X + (step + 1) * hero.speedMove * Time.Step;
-
-    void Enter(Collider collider, (Vector2 At, float Angle) pose, int step)
-    {
-        var (slice, x, tag) = (Slices[step], HeroX(step), collider.Node.Tag);
-        if (tag == Tags.Star)
-        {
-            if (pose.At.X <= x && pose.At.X > HeroX(step - 1)) slice.Stars.Add(pose.At.Y);
-            return;
-        }
-        var reach = half.X + (tag == Tags.DeadZone ? Slack : 0);
-        if (Heights(collider, pose.At + collider.Offset.Rotated(pose.Angle), pose.Angle, x - reach, x + reach) is not var (low, high)) return;
-        (tag == Tags.Ground ? slice.Solids : tag == Tags.DeadZone ? slice.Dangers : slice.Zones).Add((low - half.Y, high + half.Y));
-    }
-
-    /// <summary>The lowest and the highest point of a shape between two upright lines.</summary>
-    static (float Low, float High)? Heights(Collider collider, Vector2 at, float angle, float left, float right)
-    {
-        if (collider is CircleCollider circle)
-        {
-            var away = Math.Clamp(at.X, left, right) - at.X;
-            var rise = MathF.Sqrt(circle.Radius * circle.Radius - away * away);
-            return float.IsNaN(rise) ? null : (at.Y - rise, at.Y + rise);
-        }
-
-        var size = ((BoxCollider)collider).Size / 2;
-        if (at.X + size.Length() < left || at.X - size.Length() > right) return null;
-        var (along, across) = (new Vector2(size.X, 0).Rotated(angle), new Vector2(0, size.Y).Rotated(angle));
-        ReadOnlySpan<Vector2> corners = [at + along + across, at - along + across, at - along - across, at + along - across];
-        var (low, high) = (float.MaxValue, float.MinValue);
-        for (var i = 0; i < 4; i++)
-        {
-            var (from, to) = (corners[i], corners[(i + 1) % 4]);
-            if (MathF.Max(from.X, to.X) < left || MathF.Min(from.X, to.X) > right || from.X == to.X) continue;
-            foreach (var x in (ReadOnlySpan<float>)[left, right])
+            if (node.Tag is Tags.Ground or Tags.JetPackZone)
             {
-                var y = float.Lerp(from.Y, to.Y, Maths.Share(from.X, to.X, x));
-                (low, high) = (MathF.Min(low, y), MathF.Max(high, y));
+                // The ground and the updraughts are drawn as the boxes that they are.
+                var box = node.Need<BoxCollider>().Bounds;
+                if (!box.Overlaps(view)) continue;
+
+                // An updraught is given the same slack as a danger, for a surprise from either ends a run alike.
+                var (ground, reach) = node.Tag == Tags.Ground ? (true, 0) : (false, Slack);
+                if (ground) solids.Add(box);
+                for (var step = 0; step < steps; step++)
+                    if (Across(box, HeroX(step), half.X + reach) is var (low, high))
+                        (ground ? Slices[step].Solids : Slices[step].Zones).Add((low - half.Y - reach, high + half.Y + reach));
             }
+            else if (node.Tag is Tags.Star or Tags.DeadZone && Drawn(node) is { } pose && pose.Reach.Overlaps(view)) seen.Add((node, pose));
         }
-        return low <= high ? (low, high) : null;
-    }
 
-    /// <summary>Where a piece will stand, and how it will be turned, step after step.</summary>
-    IEnumerable<(Vector2 At, float Angle)> Course(Collider collider, List<Rect> solids)
-    {
-        var (node, at, angle) = (collider.Node, collider.Node.Position, collider.Node.Rotation);
-        var moments = Enumerable.Range(1, steps);
-        if (node.GetAbove<Rotate>() is not null) return moments.Select(step => (at, angle + step * Rotate.DegreesAStep));
-        if (node.GetAbove<MoveTween>() is { } bob) return Bobbing(bob).Select(rise => (at + new Vector2(0, rise), angle));
-        if (node.Get<SquareMoving>() is { } patrol) return Patrolling(patrol);
-        if (node.Get<HoleSquare>() is { spin.Position: var pivot } swing)
-            return moments.Select(step => (pivot + (at - pivot).Rotated(-swing.RotationSpeed * step * Time.Step), 45f));
-        if (node.Get<RedCircleObstacleMoving>() is { } circle) return Falling(collider, solids, 0, circle.canMove);
-        if (node.Get<RedSquareGroundController>() is not { } square) return moments.Select(_ => (at, angle));
-        var area = square.Node.AllBelow<Collider>().First(other => other.IsTrigger).Bounds;
-        return Falling(collider, solids, moments.Count(step => HeroX(step - 1) + half.X < area.Left), rolls: false);
-    }
-
-    IEnumerable<float> Bobbing(MoveTween bob)
-    {
-        var (from, to, now) = (bob.stPos.Y, bob.Yaxis, bob.Node.Y);
-        var phase = MathF.Acos(1 - 2 * Maths.Share(from, to, now));
-        if ((now - lastHeights.GetValueOrDefault(bob, now)) * (to - from) < 0) phase = -phase;
-        return Enumerable.Range(1, steps)
-            .Select(step => float.Lerp(from, to, (1 - MathF.Cos(phase + MathF.PI * step * Time.Step / bob.duration)) / 2) - now);
-    }
-
-    static IEnumerable<(Vector2, float)> Patrolling(SquareMoving patrol)
-    {
-        var (at, angle, index) = (patrol.Node.Position, patrol.Node.Rotation, patrol.index);
-        while (true)
+        foreach (var (node, pose) in seen)
         {
-            if (Vector2.Distance(at, patrol.points[index]) < 0.1f) index = (index + 1) % patrol.points.Length;
-            at = Maths.MoveTowards(at, patrol.points[index], patrol.speedMove * Time.Step);
-            yield return (at, angle += patrol.speedRotate);
+            if (!sightings.TryGetValue(node, out var sighting)) sightings[node] = sighting = new();
+            sighting.Add(now, pose.Middle, pose.Angle);
+            using var course = Course(node, pose, sighting, lines, solids, hero, half, run).GetEnumerator();
+            for (var step = 0; step < steps && course.MoveNext(); step++) Enter(node.Tag, pose with { Middle = course.Current.At, Angle = course.Current.Angle }, step);
+        }
+        foreach (var gone in sightings.Where(pair => now - pair.Value.Seen > 3).Select(pair => pair.Key).ToList()) sightings.Remove(gone);
+
+        float HeroX(int step) => hero.X + (step + 1) * run * Time.Step;
+
+        void Enter(string tag, Pose pose, int step)
+        {
+            var (slice, x) = (Slices[step], HeroX(step));
+            if (tag == Tags.Star)
+            {
+                if (pose.Middle.X <= x && pose.Middle.X > HeroX(step - 1)) slice.Stars.Add(pose.Middle.Y);
+                return;
+            }
+            if (pose.Heights(x - half.X - Slack, x + half.X + Slack) is var (low, high)) slice.Dangers.Add((low - half.Y, high + half.Y));
         }
     }
 
-    static IEnumerable<(Vector2, float)> Falling(Collider collider, List<Rect> solids, int hangsFor, bool rolls)
+    /// <summary>The heights that a box spans between two upright lines, if it reaches between them.</summary>
+    static (float, float)? Across(Rect box, float x, float reach) =>
+        box.Left < x + reach && box.Right > x - reach ? (box.Bottom, box.Top) : null;
+
+    /// <summary>The piece as it is drawn: its picture's box, turned with it, or its disc if it is round.</summary>
+    static Pose? Drawn(Node node)
     {
-        var (at, size, speed) = (collider.Node.Position, collider.Bounds.Size - new Vector2(0.1f), collider.Body!.VelocityY);
+        if ((node.Get<SpriteView>() ?? node.GetBelow<SpriteView>()) is not { Sprite: { } sprite } view) return null;
+        var (place, local) = (view.Node, view.LocalBounds);
+        var size = local.Size * Vector2.Abs(place.WorldScale);
+        if (node.Tag == Tags.Star) return new(node.Position, 0, size / 2, false);
+        var round = sprite.Name.EndsWith("saw", StringComparison.Ordinal) || sprite.Name.EndsWith("roller", StringComparison.Ordinal);
+        return new(place.ToWorld(local.Center), place.Rotation, size / 2, round);
+    }
+
+    /// <summary>Where a piece will be drawn, and how it will be turned, step after step.</summary>
+    IEnumerable<(Vector2 At, float Angle)> Course(
+        Node node, Pose pose, PieceSighting sighting, List<LineView> lines, List<Rect> solids, Vector2 hero, Vector2 half, float run)
+    {
+        var (velocity, turn) = sighting.Motion;
+        var (at, angle, step) = (pose.Middle, pose.Angle, Time.Step);
+        var art = node.Get<SpriteView>()?.Sprite?.Name ?? "";
+        var drops = art.EndsWith("crusher", StringComparison.Ordinal) || art.EndsWith("roller", StringComparison.Ordinal);
+        if (drops && sighting.Acceleration.Y < -1 && velocity.X == 0) drop = sighting.Acceleration.Y;
+        if (art.EndsWith("crusher", StringComparison.Ordinal))
+        {
+            // It hangs until he crosses the tripwire drawn ahead of it, and then it drops like anything else.
+            var wire = node.AllBelow<LineView>().Find(line => line.IsRunning);
+            var hangs = wire is null ? 0 : run <= 0 ? steps : (int)Math.Clamp((wire.Node.X - hero.X - half.X) / (run * step), 0, steps);
+            return Falling(pose, solids, wire is null ? velocity.Y : 0, hangs, rolls: false);
+        }
+        if (art.EndsWith("roller", StringComparison.Ordinal))
+        {
+            if (MathF.Abs(velocity.Y) < 0.5f && velocity.X < -0.5f) rollSpeed = MathF.Max(rollSpeed, -velocity.X);
+            return Falling(pose, solids, velocity.Y, 0, rolls: MathF.Abs(velocity.Y) < 0.5f && velocity.X < -0.5f);
+        }
+        if (lines.Find(line => line.Node.Name == "Line" && Vector2.Distance(line.Points[0], at) < OnLine) is { } tether)
+            return Swinging(at, angle, tether.Points[^1], sighting, turn);
+        if (lines.Find(line => line.Node.Name == "Track" && DistanceTo(line, at) < OnLine) is { } track) return Patrolling(at, angle, track, sighting, turn);
+        var moments = Enumerable.Range(1, steps).Select(i => i * step);
+        if (sighting.Bobs) return moments.Select(later => (new Vector2(at.X, sighting.BobHeight(later)), angle + turn * later));
+        return moments.Select(later => (at + velocity * later, angle + turn * later));
+    }
+
+    static IEnumerable<(Vector2, float)> Swinging(Vector2 at, float angle, Vector2 pivot, PieceSighting sighting, float turn)
+    {
+        // How fast it goes round, from where it was seen a look ago.
+        var (velocity, _) = sighting.Motion;
+        var arm = at - pivot;
+        var round = arm.LengthSquared() > 0.01f ? (arm.X * velocity.Y - arm.Y * velocity.X) / arm.LengthSquared() * 180 / MathF.PI : 0;
+        for (var later = Time.Step; ; later += Time.Step) yield return (pivot + arm.Rotated(round * later), angle + turn * later);
+    }
+
+    static IEnumerable<(Vector2, float)> Patrolling(Vector2 at, float angle, LineView track, PieceSighting sighting, float turn)
+    {
+        List<Vector2> stops = [.. track.Points.Select(track.Node.ToWorld)];
+        var (velocity, _) = sighting.Motion;
+        var speed = sighting.TopSpeed;
+
+        // It makes for the end of its leg that it was seen going towards, and then for the next stop round the track.
+        var legs = stops.Count - (track.Closed ? 0 : 1);
+        var (bestLeg, bestFit) = (0, float.MinValue);
+        for (var leg = 0; leg < legs; leg++)
+        {
+            var (from, to) = (stops[leg], stops[(leg + 1) % stops.Count]);
+            var fit = Segment(from, to, at) < OnLine ? MathF.Abs(Vector2.Dot(velocity, (to - from).Unit())) : float.MinValue;
+            if (fit > bestFit) (bestLeg, bestFit) = (leg, fit);
+        }
+        var along = Vector2.Dot(velocity, stops[(bestLeg + 1) % stops.Count] - stops[bestLeg]) >= 0;
+        var (target, way) = along ? ((bestLeg + 1) % stops.Count, 1) : (bestLeg, -1);
+        for (var later = Time.Step; ; later += Time.Step)
+        {
+            if (speed > 0 && Vector2.Distance(at, stops[target]) < 1e-3f)
+            {
+                if (!track.Closed) way = -way;
+                target = (target + way + stops.Count) % stops.Count;
+            }
+            at = Maths.MoveTowards(at, stops[target], speed * Time.Step);
+            yield return (at, angle + turn * later);
+        }
+    }
+
+    IEnumerable<(Vector2, float)> Falling(Pose pose, List<Rect> solids, float speed, int hangsFor, bool rolls)
+    {
+        // A picture is drawn a little larger than the piece rests on the ground, so it is taken a little smaller here.
+        var (at, size) = (pose.Middle, pose.Half * 2 - new Vector2(0.4f));
         bool IsFree(Vector2 place) => !solids.Exists(Rect.Around(place, size).Overlaps);
         for (var step = 0; ; step++)
         {
-            if (step >= hangsFor) speed += Physics.Gravity.Y * Time.Step;
-            var (fall, roll) = (new Vector2(0, speed * Time.Step), new Vector2(-RedCircleObstacleMoving.SpeedMove * Time.Step, 0));
+            if (step >= hangsFor) speed += drop * Time.Step;
+            var (fall, roll) = (new Vector2(0, speed * Time.Step), new Vector2(-rollSpeed * Time.Step, 0));
             if (IsFree(at + fall)) at += fall;
-            else (speed, rolls) = (0, collider is CircleCollider);
+            else (speed, rolls) = (0, pose.Round);
             if (rolls && IsFree(at + roll)) at += roll;
             yield return (at, 0);
+        }
+    }
+
+    static float DistanceTo(LineView line, Vector2 point)
+    {
+        var nearest = float.MaxValue;
+        var count = line.Points.Count;
+        for (var i = 0; i < count - (line.Closed ? 0 : 1); i++)
+            nearest = MathF.Min(nearest, Segment(line.Node.ToWorld(line.Points[i]), line.Node.ToWorld(line.Points[(i + 1) % count]), point));
+        return nearest;
+    }
+
+    static float Segment(Vector2 from, Vector2 to, Vector2 point)
+    {
+        var along = to - from;
+        var share = along.LengthSquared() < 1e-6f ? 0 : Maths.Clamp01(Vector2.Dot(point - from, along) / along.LengthSquared());
+        return Vector2.Distance(point, from + along * share);
+    }
+
+    /// <summary>A red thing or a star as it is drawn: its middle, its turn, half its size, and whether it is a disc.</summary>
+    readonly record struct Pose(Vector2 Middle, float Angle, Vector2 Half, bool Round)
+    {
+        /// <summary>A box round all that it could cover, whichever way it is turned.</summary>
+        public Rect Reach => Rect.Around(Middle, new Vector2(2 * Half.Length()));
+
+        /// <summary>The lowest and the highest point of the shape between two upright lines.</summary>
+        public (float Low, float High)? Heights(float left, float right)
+        {
+            if (Round)
+            {
+                var away = Math.Clamp(Middle.X, left, right) - Middle.X;
+                var rise = MathF.Sqrt(Half.X * Half.X - away * away);
+                return float.IsNaN(rise) ? null : (Middle.Y - rise, Middle.Y + rise);
+            }
+
+            if (Middle.X + Half.Length() < left || Middle.X - Half.Length() > right) return null;
+            var (along, across) = (new Vector2(Half.X, 0).Rotated(Angle), new Vector2(0, Half.Y).Rotated(Angle));
+            ReadOnlySpan<Vector2> corners = [Middle + along + across, Middle - along + across, Middle - along - across, Middle + along - across];
+            var (low, high) = (float.MaxValue, float.MinValue);
+            for (var i = 0; i < 4; i++)
+            {
+                var (from, to) = (corners[i], corners[(i + 1) % 4]);
+                if (MathF.Max(from.X, to.X) < left || MathF.Min(from.X, to.X) > right || from.X == to.X) continue;
+                foreach (var x in (ReadOnlySpan<float>)[left, right])
+                {
+                    var y = float.Lerp(from.Y, to.Y, Maths.Share(from.X, to.X, x));
+                    (low, high) = (MathF.Min(low, y), MathF.Max(high, y));
+                }
+            }
+            return low <= high ? (low, high) : null;
         }
     }
 }

@@ -1,5 +1,6 @@
 using Lumiqo;
 using Pellivane.Kit;
+using Pellivane.Shell;
 
 namespace Pellivane.Playtest;
 
@@ -18,6 +19,9 @@ public sealed class JetpackSubject : GameSubject
         Files = { [SaveDataGame.FileName] = ListOpenUpTo(JetpackGame.LevelCount) },
     };
 
+    /// <summary>How long a panel takes to come to rest, before a person clicks on it.</summary>
+    const float PanelSettles = 0.6f;
+
     static GameManager Run => GameManager.instance;
 
     /// <summary>The text of a level list in which the levels up to one are open, and the rest cost a star each.</summary>
@@ -28,24 +32,50 @@ public sealed class JetpackSubject : GameSubject
         return $$"""{"data":[{{string.Join(',', rows)}}]}""";
     }
 
+    /// <summary>
+    /// The data folder of a player who has won every level before this one with all three stars, as the pilot does, and has
+    /// bought each of them that was locked, and this one, out of those stars.
+    /// </summary>
+    public static TestSetup Earned(int level)
+    {
+        var rows = LevelGameLumiqo.Shipped().data;
+        var (before, spent) = (Enumerable.Range(1, level - 1), rows.Take(level).Where(row => !row.unlocked).Sum(row => row.starCount));
+        var list = rows.Select(row => $$"""{"levelLumiqo":{{row.levelLumiqo}},"starCount":{{row.starCount}},"unlocked":{{(row.unlocked || row.levelLumiqo <= level ? "true" : "false")}}}""");
+        string Row(Func<int, string> of) => $"[{string.Join(',', Enumerable.Range(1, JetpackGame.LevelCount).Select(of))}]";
+        var record = $$"""{"level":{{Row(n => n < level ? $"{n}" : "0")}},"firstCount":{{Row(n => n < level ? "true" : "false")}},"stars":{{Row(n => n < level ? "3" : "0")}}}""";
+        var prefs = before.ToDictionary(n => PrefKeys.BestStars(n), object (_) => 3);
+        (prefs[PrefKeys.LevelReached], prefs["StarAmount"]) = (level - 1, 3 * (level - 1) - spent);
+        return new()
+        {
+            Prefs = prefs,
+            Files = { [SaveDataGame.FileName] = $$"""{"data":[{{string.Join(',', list)}}]}""", [SaveStarCount.FileName] = record },
+        };
+    }
+
     public override LevelResult PlayLevel(int level, LevelOptions options)
     {
-        using var app = TestApp.Start(Veteran with { Seed = options.Seed }).Enter(Game);
+        using var app = TestApp.Start(Earned(level) with { Seed = options.Seed }).Enter(Game);
+        app.Hands = options.Hands;
         JetpackPilot.SkipIntro(app);
 
         // The pieces move while he waits, and the slowest takes six seconds to come round.
-        return Play(app.Click($"Level {level}").Seconds(options.Hesitation * 4), options.Idle);
+        return Play(app.Click($"Level {level}").Seconds(options.Hesitation * 4), options.Tries, options.Idle);
     }
 
     public override void Finish(TestApp app)
     {
         JetpackPilot.SkipIntro(app.Enter(Game));
+        var levels = UIManager.instance.levelController;
         for (var level = 1; level <= LevelCount; level++)
         {
-            if (level > JetpackGame.FreeLevels) app.Click($"Buy {level}");
-            if (!Play(app.Click($"Level {level}"), idle: false).Won) throw new PlaytestException($"Level {level} was not won.");
+            var number = level;
+            if (app.Offers($"Buy {level}")) app.Buy($"Buy {level}", () => levels.Unlocked(number));
+            app.LevelBegins();
+            if (!Play(app.Click($"Level {level}"), Tries, idle: false).Won) throw new PlaytestException($"Level {level} was not won.");
             app.Click("Home").DismissAd();
         }
+        if (LevelGamePellivane.JetPackLevel() != LevelCount)
+            throw new PlaytestException($"The runner was left with level {LevelGamePellivane.JetPackLevel()} the highest won, not {LevelCount}.");
         app.GoHome();
     }
 
@@ -76,22 +106,26 @@ public sealed class JetpackSubject : GameSubject
     }
 
     /// <summary>Plays the level that is waiting until it is won with three stars, or the tries run out.</summary>
-    static LevelResult Play(TestApp app, bool idle)
+    static LevelResult Play(TestApp app, int tries, bool idle)
     {
         var pilot = new JetpackPilot(app);
-        for (var tries = 1; ; tries++)
+        for (var left = tries; ; left--)
         {
-            pilot.SetOff();
+            pilot.SetOff(failures: tries - left);
             var began = Time.RealNow;
             var won = pilot.Fly(idle: idle);
-            if (won && Run.starCount == 3 || idle || tries == Tries)
+            if (won && Run.starCount == 3 || idle || left == 1)
             {
                 var notes = won ? $"closest {pilot.ClosestShave:0.00}" : $"at {Run.player.X:0}";
                 var shortfall = won && Run.starCount < 3 ? "not all three stars" : null;
-                return new(Run.currentLevel, won, Time.RealNow - began, $"try {tries} stars {Run.starCount} {notes}", shortfall);
+                return new(Run.currentLevel, won, Time.RealNow - began, notes, shortfall)
+                {
+                    Tries = tries - left + 1, Left = $"{Run.starCount} stars",
+                };
             }
             if (Run.IsGamePlaying) app.Release().Click("Pause").Click("RESTART");
-            else if (won || Run.checkPoint) app.Click(won ? "Replay" : "NO THANKS").DismissAd();
+            else if (won) app.Click("Replay").DismissAd();
+            else if (app.Comes(() => app.Offers("NO THANKS"), within: 1.5f)) app.Seconds(PanelSettles).Click("NO THANKS").DismissAd();
         }
     }
 

@@ -3,9 +3,15 @@ using Pellivane.Kit;
 
 namespace Pellivane.Playtest;
 
-/// <summary>The tank duel. Its levels can only be reached one after another, so a try is a whole run.</summary>
+/// <summary>
+/// The tank duel. Its levels can only be reached one after another in one run, so a try at a level is a run that gets
+/// that far; after a lost run the pilot spends what it has earned in the shop, and goes again.
+/// </summary>
 public sealed class TankSubject : GameSubject
 {
+    /// <summary>The shop's cards, in the order that a player saving up would buy them.</summary>
+    static readonly string[] Upgrades = ["Tank 2", "Shell 2", "Tank 3", "Shell 3", "Tank 4"];
+
     public override string Name => "tank";
 
     public override Game Game => Game.Tank;
@@ -17,23 +23,24 @@ public sealed class TankSubject : GameSubject
         Prefs = { ["tank"] = 1, ["tank1"] = 1, ["tank2"] = 1, ["bulletSelec"] = 1, ["bulletSelec1"] = 1, ["numberTank"] = 3, ["Bullet"] = 2 },
     };
 
-    public override IEnumerable<LevelResult> PlayLevels(LevelOptions options) =>
-        options is { Level: null, Idle: false } ? BestRun(LevelCount, options) : base.PlayLevels(options);
+    public override IEnumerable<LevelResult> PlayLevels(LevelOptions options)
+    {
+        if (options.Idle) return base.PlayLevels(options);
+        var levels = options.Levels(LevelCount);
+        var results = Campaign(levels.Max(), options);
+        return levels.Select(level => Of(level, results));
+    }
 
-    public override LevelResult PlayLevel(int level, LevelOptions options) => BestRun(level, options)[^1];
+    public override LevelResult PlayLevel(int level, LevelOptions options) => Of(level, Campaign(level, options));
 
     public override void Finish(TestApp app)
     {
-        app.Enter(Game).Click("SHOP");
-        foreach (var ware in new[] { "Shell 2", "Tank 3", "Shell 3", "Tank 4" }) app.Click(ware);
-        var pilot = new TankPilot(app.Click("Close"));
-        pilot.StartRun();
-        for (var tries = 1; !pilot.FightUpTo(LevelCount + 1); tries++)
-        {
-            if (tries == Tries) throw new PlaytestException($"The tank was destroyed in all {Tries} runs.");
-            app.Click("REPLAY").DismissAd().Frames(2);
-        }
-        app.GoHome();
+        Spend(app.Enter(Game).Click("SHOP"));
+        var results = Runs(app.Click("Close"), new TankPilot(app), LevelCount, new LevelOptions());
+        if (results.Count < LevelCount || !results.TrueForAll(result => result.Won))
+            throw new PlaytestException($"The tank duel was not finished: level {results.Count} was lost in all {Tries} tries.");
+        if (!app.Shows("VICTORY!")) throw new PlaytestException("The last enemy fell, but the run did not end in victory.");
+        app.Click("HOME").DismissAd().GoHome();
     }
 
     public override void Bench(Bench bench)
@@ -72,24 +79,70 @@ public sealed class TankSubject : GameSubject
         album.Take(run.Seconds(1), "victory");
     }
 
-    /// <summary>The results of the first run that wins up to a level, or of the last try. An idle pilot idles on that level.</summary>
-    List<LevelResult> BestRun(int lastLevel, LevelOptions options)
+    /// <summary>From an empty data folder, the runs of a player up to a level, with that player's hands.</summary>
+    List<LevelResult> Campaign(int lastLevel, LevelOptions options)
     {
-        var results = new List<LevelResult>();
-        for (var tries = 1; tries <= Tries; tries++)
+        using var app = TestApp.Start(new TestSetup { Seed = options.Seed });
+        app.Hands = options.Hands;
+        return Runs(app.Enter(Game).Seconds(options.Hesitation), new TankPilot(app), lastLevel, options);
+    }
+
+    /// <summary>
+    /// Runs from the menu until one gets past the last level, or a level has had all its tries. Each level's result is
+    /// that of the run that first won it, or of its last try. An idle pilot idles on the last level, in one run that gets there.
+    /// </summary>
+    static List<LevelResult> Runs(TestApp app, TankPilot pilot, int lastLevel, LevelOptions options)
+    {
+        var results = new SortedDictionary<int, LevelResult>();
+        pilot.StartRun();
+        for (var runs = 1; runs <= options.Tries * lastLevel; runs++)
         {
-            using var app = TestApp.Start(Veteran with { Seed = options.Seed * Tries + tries }).Enter(Game).Seconds(options.Hesitation);
-            var pilot = new TankPilot(app);
-            pilot.StartRun();
-            results.Clear();
-            for (var level = 1; level <= lastLevel && results.TrueForAll(result => result.Won); level++)
+            var level = 1;
+            for (; level <= lastLevel; level++)
             {
-                var began = Time.RealNow;
-                var won = pilot.FightLevel(idle: options.Idle && level == lastLevel);
-                results.Add(new(level, won, Time.RealNow - began, $"try {tries} hp {(won ? Prefs.GetInt(PrefKeys.HitPoints) : 0)}"));
+                app.LevelBegins();
+                var (began, idle) = (Time.RealNow, options.Idle && level == lastLevel);
+                var won = pilot.FightLevel(idle);
+                if (!results.TryGetValue(level, out var before) || !before.Won)
+                    results[level] = new(level, won, Time.RealNow - began) { Tries = before?.Tries + 1 ?? 1, Left = HitPointsLeft(pilot, won), Notes = $"run {runs}, {pilot.Shots} shots, {app.Gold} gold" };
+                if (!won) break;
             }
-            if (results.Count == lastLevel && results[^1].Won != options.Idle) break;
+            if (level > lastLevel || options.Idle && level == lastLevel || results[level] is { Won: false, Tries: var spent } && spent >= options.Tries) break;
+            Again(app, pilot);
         }
-        return results;
+        return [.. results.Values];
+    }
+
+    /// <summary>The result of a level, or a loss that says which level before it no run got past.</summary>
+    static LevelResult Of(int level, List<LevelResult> results) =>
+        results.Find(result => result.Level == level)
+        ?? new(level, false, 0, $"never reached: level {results[^1].Level} was lost in all {results[^1].Tries} tries") { Left = "hp 0" };
+
+    /// <summary>
+    /// After a run that was lost, or a level that could not be decided, spends what was earned and starts a new run: from
+    /// the lost panel, or from the menu by way of the Home button.
+    /// </summary>
+    static void Again(TestApp app, TankPilot pilot)
+    {
+        var lost = app.Offers("REPLAY");
+        if (!lost) app.Click("Home").DismissAd().Until(() => app.Scene == TankGame.MenuSceneName);
+        Spend(app.Click("SHOP"));
+        app.Click("Close");
+        if (lost) app.Click("REPLAY").DismissAd().Until(() => pilot.Level == 1 && !pilot.RunIsOver).Frames(2);
+        else pilot.StartRun();
+    }
+
+    /// <summary>The hit points that the tank's bar showed at the end of the level.</summary>
+    static string HitPointsLeft(TankPilot pilot, bool won) => $"hp {(won ? pilot.HitPoints.Left : 0)}/{pilot.HitPoints.Full}";
+
+    /// <summary>In the open shop, buys each upgrade in turn that the wallet covers, and checks that it was sold and paid for.</summary>
+    static void Spend(TestApp app)
+    {
+        foreach (var card in Upgrades)
+        {
+            if (app.Buttons.FirstOrDefault(button => button.Name == "Price" && button.Button.Node.Parent?.Name == card) is not { } price) continue;
+            if (int.Parse(price.Caption) > app.Gold) return;
+            app.Buy(card, () => app.Buttons.Any(button => button.Caption == "IN USE" && button.Button.Node.Parent?.Name == card));
+        }
     }
 }

@@ -3,7 +3,8 @@ namespace Tesmarin;
 /// <summary>The player's arrow.</summary>
 public sealed class ArrowPlayer : FlyingArrow
 {
-    const int PenetrationDamage = 5;
+    /// <summary>What a penetrating arrow adds to the archer's own damage: the first archer's deals five.</summary>
+    const int PenetrationBonus = 4;
 
     /// <summary>The flames that it wears while it penetrates.</summary>
     public required Template flames;
@@ -14,7 +15,7 @@ public sealed class ArrowPlayer : FlyingArrow
     static bool Penetrates => GameManager.instance.skill.isDame;
 
     /// <summary>An arrow that left under the penetration keeps it for all its flight.</summary>
-    int Damage => arrowEF is not null || Penetrates ? PenetrationDamage : ownDamage;
+    int Damage => arrowEF is not null || Penetrates ? ownDamage + PenetrationBonus : ownDamage;
 
     protected override void OnStart()
     {

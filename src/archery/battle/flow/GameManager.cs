@@ -70,24 +70,30 @@ public sealed partial class GameManager : Component
 
     protected override void OnStart()
     {
+        // A battle counts its own hits and kills, whatever an earlier one left.
+        Prefs.Delete(PrefKeys.HitsTaken);
+        Prefs.Delete(PrefKeys.RecentKills);
         currentLevel = Math.Clamp(Stage * 2 - 1, 1, ArcheryGame.LevelCount);
         ShowLevelInStage();
         currentLevelObj = levelManager.LoadLevel(currentLevel);
         if (currentLevelObj is not null) BeginWave(currentLevelObj);
     }
 
+    /// <summary>The stage that the HUD names: the one being fought, until the player goes on from its win panel.</summary>
+    public int StageOnHud { get; private set; }
+
     void ShowLevelInStage()
     {
-        var shown = StageShown;
-        uiManager.ShowLevel(shown);
-        SaveMission.SaveReachLevel(shown);
+        StageOnHud = StageShown;
+        uiManager.ShowLevel(StageOnHud);
+        SaveMission.SaveReachLevel(StageOnHud);
     }
 
     void LogPass()
     {
         var key = PrefKeys.Passed(currentLevel);
         if (Prefs.GetInt(key) != 1)
-            QuivenManager.instance?.LogLevel(Stage, TimeSpan.Zero, 0, KeyParam.GameArcher, LevelStatus.Pass);
+            QuivenManager.instance?.LogLevel(currentLevel, TimeSpan.Zero, 0, KeyParam.GameArcher, LevelStatus.Pass);
         Prefs.SetInt(key, 1);
     }
 

@@ -12,7 +12,7 @@ public sealed class GameLose : Component
 
     protected override void OnFrame()
     {
-        level.ShowNumber(GameManager.Stage);
+        level.ShowNumber(GameManager.instance.StageOnHud);
         kill.ShowNumber(Prefs.GetInt(PrefKeys.RecentKills));
         headShots.ShowNumber(GameManager.instance.numbetHeadShots);
         bosses.ShowNumber(GameManager.instance.level);

@@ -10,8 +10,8 @@ public sealed class GameWin : Component
 
     public void ShowUI(int coins)
     {
-        // The stage reached has moved on already: to the next, or round to the first.
-        level.ShowNumber(GameManager.Stage > 1 ? GameManager.Stage - 1 : (ArcheryGame.LevelCount + 1) / 2);
+        // The stage reached has moved on already, but the HUD names the cleared one until the player goes on.
+        level.ShowNumber(GameManager.instance.StageOnHud);
         kill.ShowNumber(Prefs.GetInt(PrefKeys.RecentKills));
         headShots.ShowNumber(GameManager.instance.numbetHeadShots);
         bonus.ShowNumber(coins);

@@ -35,6 +35,8 @@ public sealed class DragAndShoot : Component
     {
         pressed = Ui.Hovered as Button;
         GameManager.instance.skill.isHeal = false;
+        // A press that may not aim leaves nothing to pull from, not even the last one.
+        startPos = null;
         if (!GameManager.instance.PlayerMayShoot || play.isCheckIce) return;
         startPos = endPos = Camera.Main!.Pointer;
         lr.Enabled = trajectory.Node.Active = true;

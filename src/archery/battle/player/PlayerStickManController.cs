@@ -20,6 +20,9 @@ public sealed class PlayerStickManController : Fighter
     /// <summary>Bound: it cannot brace itself, but it can shoot.</summary>
     public bool isCheckVines => effectVines.Active;
 
+    /// <summary>It has fewer hit points than it started with.</summary>
+    public bool IsHurt => hp < fullHp;
+
     /// <summary>Takes the hit of an arrow with that tag.</summary>
     public void DamagePlayer(int damage, string arrowTag = Tags.Arrow)
     {

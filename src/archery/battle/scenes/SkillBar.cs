@@ -10,7 +10,6 @@ static class SkillBar
         var buttons = Skill.All.Select((skill, index) => Button(hud, skill, Key.Digit1 + index)).ToArray();
         hud.Row(48, buttons).At(Anchor.Bottom, 0, 44);
         var notice = hud.Pill(440, 72, Palette.Coral).At(Anchor.Bottom, 0, 200).Hidden();
-        notice.Caption("Not enough coins", 34);
 
         var shield = player.Node.Parent!.Child("Shield's place", 0, 0.8f);
         var node = scene.Child("Skills");
@@ -23,7 +22,7 @@ static class SkillBar
             skills3VFX = ArrowTemplates.Player(gravity: 0),
             skills3Tran = BattleField.VolleyPoints(scene),
             volleyTimer = node.Add(new TimeSkill { abilityImage1 = buttons[^1].Face.Node.Find("Ring")!.Need<Image>() }),
-            text = notice,
+            text = notice, reason = notice.Caption("", 34).Sized(420, 60),
         });
     }
 

@@ -18,8 +18,9 @@ public sealed class SkillManager : Component
 
     public required TimeSkill volleyTimer;
 
-    /// <summary>The notice that coins are short.</summary>
+    /// <summary>The notice that a skill was refused, and its words.</summary>
     public required Widget text;
+    public required Label reason;
 
     /// <summary>The player is held at full health, until the heal ends or the next aim begins.</summary>
     public bool isHeal;
@@ -33,8 +34,17 @@ public sealed class SkillManager : Component
 
     public bool isCheckShield => shield.IsAlive();
 
+    bool HealthIsFull => !GameManager.instance.isLost && !isCheckSkillHeal && !GameManager.instance.player.IsHurt;
+
     public void Use(Skill skill)
     {
+        // A heal at full health would cure nothing, and the player is told so rather than charged.
+        if (skill == Skill.Heal && HealthIsFull)
+        {
+            Refuse("Health is already full");
+            return;
+        }
+
         if (!CanTakeEffect(skill) || !Pay(skill)) return;
         SaveMission.Count(skill.UsesKey);
         AudioManager.instance.AudioSkill(skill);
@@ -46,7 +56,7 @@ public sealed class SkillManager : Component
 
     public bool CanTakeEffect(Skill skill) => !GameManager.instance.isLost && (
         skill == Skill.Penetration ? !isDame
-        : skill == Skill.Heal ? !isCheckSkillHeal
+        : skill == Skill.Heal ? !isCheckSkillHeal && GameManager.instance.player.IsHurt
         : skill == Skill.Shield ? !isCheckShield
         : !volleyTimer.isCooldown && !GameManager.instance.isCheckWin);
 
@@ -62,13 +72,14 @@ public sealed class SkillManager : Component
     {
         if (skill.Charges > 0) skill.Charges--;
         else if (GameManager.coinValue >= skill.Price) Prefs.SetInt(PrefKeys.Coins, GameManager.coinValue -= skill.Price);
-        else return Refuse();
+        else return Refuse("Not enough coins");
         return true;
     }
 
-    bool Refuse()
+    bool Refuse(string why)
     {
         Audio.Play(KitSounds.Refuse);
+        reason.Text = why;
         text.Show();
         notice?.Stop();
         notice = After(1, text.Hide);

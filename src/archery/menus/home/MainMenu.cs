@@ -48,7 +48,6 @@ public sealed partial class MainMenu : Component
     {
         AudioManager.instance.AudioBtn();
         Scenes.Load(ArcheryGame.BattleSceneName);
-        Prefs.Delete(PrefKeys.RecentKills);
     }
 
     /// <summary>Notes the time of leaving, as the hub button leads out.</summary>
