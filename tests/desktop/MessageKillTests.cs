@@ -121,7 +121,9 @@ public sealed class MessageKillTests(VirtualDisplay display) : IClassFixture<Vir
         var summary = $"{kills.Count} kills, {made.Count} reports made ({young.Count} less than {Kept.TotalSeconds} s before a " +
             $"kill, {arrived} of them delivered all the same), {posts.Count} posts, {posts.Count(post => post.Refused)} refused, " +
             $"{cut} cut off by a kill";
-        Assert.True(lost.Count == 0, $"Lost: {string.Join(", ", lost)}; {summary}");
+        Assert.True(lost.Count == 0, $"Lost: {string.Join(", ", lost)}; {summary}; posts: " +
+            string.Join(", ", posts.Where(post => lost.Contains(post.Report)).Select(post => $"{post.At:HH:mm:ss.fff} {post.Answered:HH:mm:ss.fff}")) +
+            $"; kills: {string.Join(", ", kills.Select(kill => $"{kill:HH:mm:ss.fff}"))}");
         Assert.True(repeated.Count == 0, $"Repeated: {string.Join(", ", repeated)}; {summary}");
         Console.WriteLine(summary);
     }
@@ -132,7 +134,7 @@ public sealed class MessageKillTests(VirtualDisplay display) : IClassFixture<Vir
         var cut = posts.Where(post => !post.Refused && OnTheWire(post, kills)).ToList();
         var repeated = posts.Where(post => !post.Refused).GroupBy(post => post.Report)
             .Where(report => report.Count() - report.Count(cut.Contains) > 1).Select(report => report.Key).ToList();
-        var taken = posts.Where(post => post.Answered is not null && !cut.Contains(post)).Select(post => post.Report).ToHashSet();
+        var taken = posts.Where(post => post.Answered < (NextKill(post, kills) ?? DateTime.MaxValue)).Select(post => post.Report).ToHashSet();
 
         // A report that the kill took before it had waited may go, and its number with it; all others keep theirs.
         var kept = made.Where(report => report.Run == kills.Count || kills[report.Run] - report.At > Kept || taken.Contains(report.Key)).ToList();
@@ -150,7 +152,10 @@ public sealed class MessageKillTests(VirtualDisplay display) : IClassFixture<Vir
 
     /// <summary>Whether the kill after this post came before its answer could have been read.</summary>
     static bool OnTheWire(Post post, List<DateTime> kills) =>
-        kills.FirstOrDefault(kill => kill > post.At) is var kill && kill != default && !(post.Answered < kill - Reading);
+        NextKill(post, kills) is { } kill && !(post.Answered < kill - Reading);
+
+    /// <summary>The kill that ended the run in which the post came, if one did.</summary>
+    static DateTime? NextKill(Post post, List<DateTime> kills) => kills.Where(kill => kill > post.At).Cast<DateTime?>().FirstOrDefault();
 
     /// <summary>Whether the last post came so long ago.</summary>
     static bool Quiet(ConcurrentQueue<Post> posts, TimeSpan since) =>

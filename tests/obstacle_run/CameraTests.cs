@@ -36,6 +36,21 @@ public class CameraTests
     }
 
     [Fact]
+    public void After_a_fall_into_a_pit_the_view_comes_back_up_to_where_he_died_rather_than_looking_on_down_into_the_ground()
+    {
+        using var app = Visit.Menu().Begin(1).Seconds(0.5f);
+        var bed = GameManager.instance.level!.Children.Last(node => node.Name == "Pit bed").Position;
+        (Visit.Hero.Position, Visit.Hero.Body.Velocity) = (bed + new Vector2(0.7f, 5), Vector2.Zero);
+        app.Until(GameManager.instance.IsGameLose, within: 2);
+        var died = Visit.Hero.Position;
+
+        // Through the wait, with the ground he fell past in view.
+        app.Seconds(1.2f);
+        Assert.True(GameManager.instance.IsGameLose());
+        Assert.InRange(Camera.Main!.Node.Y - died.Y, 0, 1);
+    }
+
+    [Fact]
     public void Round_a_swinging_bar_the_view_keeps_to_the_bar_rather_than_circling_with_him()
     {
         using var app = Visit.Menu().Begin(1).Seconds(1);

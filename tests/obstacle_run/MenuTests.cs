@@ -61,6 +61,19 @@ public class MenuTests
         Assert.True(app.Shows("00:00:00") && app.Shows("x0"));
     }
 
+    [Theory]
+    [InlineData(1e13f, "99:59:99")]
+    [InlineData(float.MaxValue, "99:59:99")]
+    [InlineData(-5f, "00:00:00")]
+    [InlineData(3725.5f, "62:05:50")]
+    public void A_stored_time_is_read_as_a_run_could_have_taken_and_every_card_still_plays(float stored, string shown)
+    {
+        using var app = Visit.Menu(0, ("Time1", stored), ("Time2", stored), ("Time3", stored)).PageOf(1).Seconds(0.2f);
+        Assert.All(new[] { 1, 2, 3 }, level => Assert.True(app.Offers($"Level {level}") && !app.Offers($"Buy {level}")));
+        Assert.Equal(3, app.Texts.Count(text => text == shown));
+        Assert.True(app.Click("Level 2").Until(() => app.Offers("Pause"), within: 3).Offers("Pause"));
+    }
+
     [Fact]
     public void The_pages_stop_at_both_ends()
     {

@@ -1,3 +1,5 @@
+using Pellivane.Kit;
+
 namespace Vorpane.Tests;
 
 public class TrapTests
@@ -43,6 +45,29 @@ public class TrapTests
         app.Press(Key.Left).Seconds(1.2f).Release(Key.Left);
         Block(Visit.Hero.Position + new Vector2(0, 1.1f), travel: new(0, -1.4f));
         Assert.True(app.Comes(GameManager.instance.IsGameLose, within: 2));
+    }
+
+    [Theory]
+    [InlineData("RESTART")]
+    [InlineData("Levels menu")]
+    [InlineData("Hub")]
+    public void Leaving_a_level_on_a_moving_block_does_not_leave_the_next_one_ready_to_crush_him(string way)
+    {
+        using var app = Visit.Menu().Begin(1).Seconds(0.5f);
+        var ferry = Block(GameManager.startingPos + new Vector2(2, 0.6f), travel: new(3, 0));
+        (Visit.Hero.Position, Visit.Hero.Body.Velocity) = (ferry.Position + new Vector2(0, 0.5f), Vector2.Zero);
+        app.Until(() => Visit.Hero.Parent == ferry, within: 1).Seconds(0.3f);
+        app.Click("Pause").Click(way);
+        if (way == "Hub") app.Until(() => app.IsOnHub).Enter(Game.ObstacleRun).Begin(1);
+        if (way == "Levels menu") app.Until(() => app.Offers("Level 1")).Click("Level 1").Until(() => app.Offers("Pause"));
+        app.Seconds(0.5f);
+
+        // A low beam that comes down to his head as he stands: nothing moves, so nothing crushes him.
+        var beam = GameManager.instance.level!.Child("Beam", Visit.Hero.Position);
+        beam.Layer = Surfaces.Floor;
+        beam.Add(new BoxCollider { Size = new(0.5f, 0.4f), Offset = new(0, 0.24f) });
+        app.Seconds(1);
+        Assert.True(GameManager.instance.IsGamePlay());
     }
 
     [Fact]

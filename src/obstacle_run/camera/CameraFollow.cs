@@ -31,8 +31,9 @@ public sealed class CameraFollow : Component
         if (Time.Scale == 0) return;
         if (!hero.Node.IsActive)
         {
-            // The view snaps to him where he comes back, and should not keep the height of where he fell.
-            footing = null;
+            // The view snaps to him where he comes back, and should not keep the height of where he fell; nor should it
+            // look on down after a fall that has ended, into the ground below the pit.
+            (footing, look.Y) = (null, Lift);
             rig.Offset = look;
             return;
         }

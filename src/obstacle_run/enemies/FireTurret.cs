@@ -1,9 +1,12 @@
 namespace Vorpane;
 
-/// <summary>A nozzle that burns for a while and rests for half as long, sputtering just before it lights.</summary>
+/// <summary>
+/// A nozzle that burns for a while and rests for half as long, sputtering just before it lights. Its jet dies down a moment
+/// before it stops burning, so that whoever waits beside it can set off as it goes out.
+/// </summary>
 public sealed class FireTurret : Component
 {
-    const float Warning = 0.3f;
+    const float Warning = 0.3f, DyingDown = 0.35f;
 
     public required Particles fireHouKou, sputter;
     public required Collider gameobjectCollider;
@@ -25,7 +28,7 @@ public sealed class FireTurret : Component
     protected override void OnFrame()
     {
         var isSeen = Camera.Main!.View.Grown(3).Contains(Node.Position);
-        Switch(fireHouKou, isSeen && phase < coolDown - 0.1f);
+        Switch(fireHouKou, isSeen && phase < coolDown - DyingDown);
         Switch(sputter, isSeen && phase > Period - Warning);
     }
 

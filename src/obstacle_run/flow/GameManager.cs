@@ -57,11 +57,24 @@ public sealed class GameManager : PersistentManager<GameManager>
 
     public bool IsGameWin() => State == GameState.Win;
 
+    /// <summary>The longest time that the clock can show, 99:59:99; a longer run is shown as that.</summary>
+    public const float LongestShown = 99 * 60 + 59.99f;
+
     /// <summary>A time as minutes, seconds and hundredths.</summary>
     public static string DisPlayTime(float time)
     {
-        var span = TimeSpan.FromMilliseconds(Math.Round(time * 1000.0));
-        return $"{span.Minutes:D2}:{span.Seconds:D2}:{span.Milliseconds / 10:D2}";
+        var hundredths = (int)Math.Round(Math.Clamp(float.IsNaN(time) ? 0 : time, 0, LongestShown) * 100.0);
+        return $"{hundredths / 6000:D2}:{hundredths / 100 % 60:D2}:{hundredths % 100:D2}";
+    }
+
+    /// <summary>
+    /// The time of a level's last win, as the game could have written it: never below nothing, nor past what the clock shows.
+    /// A time that no run can take (below zero, or not a number) is read as a level not yet won.
+    /// </summary>
+    public static float StoredTime(int level)
+    {
+        var time = Prefs.GetFloat(PrefKeys.Time(level));
+        return time >= 0 ? MathF.Min(time, LongestShown) : 0;
     }
 
     /// <summary>Loads the gameplay scene afresh and starts a level in it.</summary>
@@ -126,6 +139,9 @@ public sealed class GameManager : PersistentManager<GameManager>
 
         // A level starts with no checkpoint of its own touched. The deaths after one are counted on, until a video settles them.
         CheckPoint.CheckedPoint = false;
+
+        // Nor does it stand on anything that moves, whatever the hero stood on when he left the last one.
+        BlueCub.canCheck = true;
         level = Templates.Find(ObstacleRunGame.LevelPath(currentLevel))!.Spawn(Vector2.Zero);
     }
 

@@ -16,7 +16,7 @@ public sealed class LevelColumn : Component
     public void OnChangeLevelColumn(int level)
     {
         numberTable = level;
-        var (row, time) = (BounderLevelControl.Of(level), Prefs.GetFloat(PrefKeys.Time(level)));
+        var (row, time) = (BounderLevelControl.Of(level), GameManager.StoredTime(level));
         (stage.Sprite, number.Text, title.Text) = (MenuArt.Level(level), $"{level}", row.Title);
         (stageLevel.Node.Name, starBtn.Node.Name, starBtn.Text) = ($"Level {level}", $"Buy {level}", $"-{Data.StarCount(level)}");
         stageStats.Show(row, time, Prefs.GetInt(PrefKeys.Coin(level)), Prefs.GetInt(PrefKeys.Dead(level)));

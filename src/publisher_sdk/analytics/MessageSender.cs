@@ -73,9 +73,11 @@ public sealed class MessageSender : FSingleton<MessageSender>
         var failures = 0;
         while (failures < MaxFailures && QuivenMain.ApplicationRunning)
         {
+            var next = TakeNext();
+
             // What goes out is on disk first, with the ids that it carries, and what was taken is off it before more goes.
             FData.Instance.SaveAndAwait();
-            if (TakeNext() is not { } envelope) break;
+            if (next is not { } envelope) break;
             try
             {
                 envelope.Send();

@@ -4,10 +4,12 @@ namespace Pellivane.Playtest.ObstacleRun;
 
 /// <summary>
 /// A runner who knows the course: he holds the keys that the level's route says at the places that it names, and waits where
-/// it tells him for a moving piece to come round. He looks and acts ten times a second. With PILOT_TRACE=1 in the
-/// environment he prints what he sees at each look, which is how a route is written.
+/// it tells him for a moving piece to come round. He goes by what the screen shows: where things are drawn and how he saw
+/// them move, the hero's pose, the buttons and labels on offer. His hands act a moment after he decides, so he judges where
+/// the hero and the pieces will be by then. With PILOT_TRACE=1 in the environment he prints what he sees at each look,
+/// which is how a route is written.
 /// </summary>
-public sealed class ObstacleRunPilot(TestApp app)
+public sealed class ObstacleRunPilot
 {
     /// <summary>Longer than the slowest level takes.</summary>
     const float LongestRace = 200;
@@ -15,43 +17,76 @@ public sealed class ObstacleRunPilot(TestApp app)
     /// <summary>The longest breath that he takes before he goes again.</summary>
     const float LongestBreath = 1.5f;
 
-    readonly DiceCup hand = new(app.Setup.Seed);
+    static readonly Key[] Ahead = [Key.Right];
+
+    readonly TestApp app;
+    readonly DiceCup hand;
+    readonly Sight sight = new();
 
     Route route = null!;
-    int next;
+    int level, next;
+
+    /// <summary>The step at which he stands and waits, if he does.</summary>
+    int waiting = -1;
     Key[] held = Ahead;
+
+    /// <summary>Where he was first drawn in the level, which is where a restart puts him.</summary>
+    Vector2 start;
 
     /// <summary>The height that he keeps on a jet pack, if he is flying.</summary>
     float? cruise;
 
-    static GameManager Run => GameManager.instance;
+    public ObstacleRunPilot(TestApp app)
+    {
+        (this.app, hand) = (app, new DiceCup(app.Setup.Seed));
+        app.FrameEnded += () => sight.Look(World.Find<PlayerController>()?.Node);
+    }
 
     public PlayerController Hero => World.Find<PlayerController>()!;
+
+    /// <summary>Whether the hero is drawn on the course, with the buttons of play on offer.</summary>
+    public bool IsRunning => IsDrawn && app.Offers("Pause");
+
+    /// <summary>Whether the hero is drawn, not burst: a toast may cover the buttons for a moment.</summary>
+    bool IsDrawn => World.Find<PlayerController>() is { Node.IsActive: true };
+
+    /// <summary>Whether the run has been won: the hero cheers, or the table of the win is up.</summary>
+    public bool HasWon => app.Offers("Replay") || World.Find<PlayerController>()?.playerAnim.currstate == Poses.WinGame;
+
+    float Lead => app.Hands?.Reaction ?? 0;
 
     /// <summary>Goes from the menu into a level, through the level pages.</summary>
     public void Open(int level)
     {
         app.Click("PLAY");
         TurnTo(level);
-        app.Click($"Level {level}").Until(() => Run.IsGamePlay() && app.Scene == ObstacleRunGame.GamePlaySceneName).Frames(2);
+        app.Click($"Level {level}");
+        Arrive(level);
+    }
+
+    /// <summary>Waits until the level that was started is on the screen, and notes where the hero stands.</summary>
+    public void Arrive(int level)
+    {
+        app.Until(() => IsRunning).Frames(2);
+        (this.level, start) = (level, Hero.Node.DrawPosition);
     }
 
     /// <summary>Turns the level pages to the one with a level's card.</summary>
     public void TurnTo(int level)
     {
         for (var turns = 0; !app.Offers($"Level {level}") && !app.Offers($"Buy {level}") && turns < MainMenu.Pages; turns++)
-            app.Click(app.Offers("Next page") && MainMenu.Columns * (level - 1) >= 0 ? "Next page" : "Previous page").Seconds(0.4f);
+            app.Click(app.Offers("Next page") ? "Next page" : "Previous page").Seconds(0.4f);
     }
 
     /// <summary>Runs the level that is waiting until it is won or lost, or something else comes, and tells whether it was won.</summary>
     public bool Race(bool coins, Func<bool>? until = null, bool idle = false)
     {
-        (route, next, held, cruise) = (Route.Of(Run.currentLevel, coins), 0, Ahead, null);
-        app.Fly(idle ? () => { } : Act, () => !Run.IsGamePlay() || until?.Invoke() == true, within: LongestRace);
+        (route, next, waiting, held, cruise) = (Route.Of(level, coins), 0, -1, Ahead, null);
+        app.Fly(idle ? () => { } : Act, () => HasWon || !IsDrawn || until?.Invoke() == true, within: LongestRace);
         foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.Shift]) app.Hold(key, false);
-        app.Frames(2);
+        app.Arrived().Frames(2);
         if (Trace) Console.WriteLine($"coins left: {string.Join(" ", World.FindAll<Coin>().Where(coin => !coin.IsCollected).Select(coin => $"{coin.Node.X:0.0},{coin.Node.Y:0.0}"))}");
-        return Run.IsGameWin();
+        return HasWon;
     }
 
     /// <summary>
@@ -59,14 +94,18 @@ public sealed class ObstacleRunPilot(TestApp app)
     /// </summary>
     public void Again()
     {
-        if (Run.IsGameWin()) app.Until(() => app.Offers("Replay"), within: 5).Click("Replay").DismissAd();
+        if (HasWon) app.Until(() => app.Offers("Replay"), within: 5).Click("Replay").DismissAd();
         else
         {
-            app.Until(() => app.Offers("No thanks") || Run.IsGamePlay(), within: 5);
-            if (app.Offers("No thanks")) app.Click("No thanks");
-            app.Until(() => Run.IsGamePlay()).Click("Restart");
+            // Back he comes, at a checkpoint or, once he has used them up and says no to the video, at the start.
+            for (var end = Time.RealNow + 10; !IsRunning; app.Frames(1))
+            {
+                if (app.Offers("No thanks")) app.Click("No thanks");
+                if (Time.RealNow > end) throw new PlaytestException("The hero did not come back after a death.");
+            }
+            app.Click("Restart");
         }
-        app.Until(() => Run.IsGamePlay() && Hero.Node.X < GameManager.startingPos.X + 1).Frames(2);
+        app.Until(() => IsRunning && Hero.Node.DrawPosition.X < start.X + 1).Frames(2);
 
         // A course opens the same every time, so a try that set off at the same moment would go as the last one went.
         app.Seconds(hand.Range(0, LongestBreath));
@@ -74,30 +113,31 @@ public sealed class ObstacleRunPilot(TestApp app)
 
     void Act()
     {
-        var hero = Hero.Node.Position;
-        if (Trace) Console.WriteLine(Describe());
+        var look = new Look(sight, Hero, Lead, app.Hands?.Pace ?? 0.1f);
+        if (Trace) Console.WriteLine(Describe(look));
         app.Hold(Key.Space, false).Hold(Key.Shift, false);
-        while (next < route.Steps.Count && hero.X >= route.Steps[next].Skip && !route.Steps[next].IsDue(Hero)) next++;
-        while (next < route.Steps.Count && route.Steps[next].IsDue(Hero))
+        while (next < route.Steps.Count && look.Seen.X >= route.Steps[next].Skip && !route.Steps[next].IsDue(look)) next++;
+        while (next < route.Steps.Count && (next == waiting || route.Steps[next].IsDue(look)))
         {
             var step = route.Steps[next];
-            if (step.Wait is { } wait && !wait())
+            if (step.Wait is { } wait && !wait(look))
             {
-                held = [];
+                // He stops, a little short of the place, and stays stopped until what he waits for comes.
+                (held, waiting) = ([], next);
                 break;
             }
             if (step.Action == "climb")
             {
-                if (Hero.Isgrounded && hero.Y >= step.To)
+                if (look.OnGround && look.Seen.Y >= step.To)
                 {
                     next++;
                     continue;
                 }
-                if (Hero.Isgrounded || Hero.IsWallSliding || Hero.LedgeDetection) app.Press(Key.Space);
+                if (look.OnGround || look.OnWall || look.OnLedge) app.Press(Key.Space);
                 break;
             }
             next++;
-            if (step.Wait is not null) held = Ahead;
+            if (step.Wait is not null) (held, waiting) = (Ahead, -1);
             cruise = step.Action == "fly" ? step.To : null;
             switch (step.Action)
             {
@@ -108,25 +148,24 @@ public sealed class ObstacleRunPilot(TestApp app)
             }
             if (step.Action is "jump" or "slide" or "down") break;
         }
-        if (cruise is { } height) held = Stick(hero.Y < height ? "up" : hero.Y > height + 0.25f ? "dive" : "go");
+        if (cruise is { } height) held = Stick(look.Place.Y < height ? "up" : look.Place.Y > height + 0.25f ? "dive" : "go");
+
+        // Caught on a corner that the route did not foresee, he climbs over it, as anyone would.
+        if (look.OnLedge && waiting < 0 && !app.InputOnTheWay) app.Press(Key.Space);
         foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down]) app.Hold(key, held.Contains(key));
     }
 
-    static readonly Key[] Ahead = [Key.Right];
-
-    /// <summary>A line for whoever writes a route: where he is, how he moves, what holds him and what moves near him.</summary>
-    string Describe()
+    /// <summary>A line for whoever writes a route: where he is drawn, how he moves and in what pose, and what moves near him.</summary>
+    string Describe(Look look)
     {
-        var (hero, body) = (Hero, Hero.rb);
-        var state = string.Concat(
-            hero.Isgrounded ? "G" : "", hero.LedgeDetection ? "L" : "", hero.IsWallSliding ? "W" : "", hero.IsRopeSliding ? "R" : "",
-            hero.playerVehicle.IsDriven ? "D" : "", hero.isCrouch ? "C" : "");
-        var wall = Physics.Ray(hero.Node.Position, Vector2.UnitX, 0.3f, Surfaces.Ground) is { } hit
-            ? $"{hit.Node.Parent?.Name}/{hit.Node.Name}@{hit.Point.X:0.00},{hit.Point.Y:0.00}"
-            : "-";
-        var movers = World.FindAll<BlueCub>().Select(cube => cube.Node).Concat(World.FindAll<KolesoParenting>().Select(plank => plank.Node));
-        return $"{Time.RealNow:0.0} {hero.Node.X:0.00},{hero.Node.Y:0.00} v {body.Velocity.X:0.0},{body.Velocity.Y:0.0} {state} " +
-            $"ahead {wall} step {next} fire {string.Join(" ", World.FindAll<FireBallMachine>().Select(cannon => $"{cannon.Node.X:0.0}:{cannon.NextShot - Time.Now:0.0}"))} {World.FindAll<BallScript>().Count()} near {string.Join(" ", movers.Select(piece => $"{piece.X:0.00},{piece.Y:0.00}"))}";
+        var (seen, way) = (look.Seen, look.Velocity);
+        var state = string.Concat(look.OnGround ? "G" : "", look.OnLedge ? "L" : "", look.OnWall ? "W" : "", look.OnBar ? "B" : "");
+        var movers = Sight.Movers().Select(node => node.DrawPosition).Where(place => MathF.Abs(place.X - seen.X) < 8);
+        var cannons = World.FindAll<FireBallMachine>().Select(cannon => $"{cannon.Node.X:0.0}:{cannon.barrel.Scale.Y:0.00}");
+        var flames = World.FindAll<FireTurret>().Where(flame => MathF.Abs(flame.Node.X - seen.X) < 6).Select(flame => $"{flame.Node.X:0.0}:{(flame.fireHouKou.IsEmitting ? "on" : "off")}");
+        var traps = World.FindAll<DynamicSpike1>().Select(trap => $"{trap.Node.DrawPosition.X:0.0}:{trap.Node.DrawPosition.Y:0.00}");
+        return $"{Time.RealNow:0.00} {seen.X:0.00},{seen.Y:0.00} v {way.X:0.0},{way.Y:0.0} r {look.Hero.Node.Rotation:0}/{look.Sight.Spin(look.Hero.Node):0} {look.Pose} {state} step {next} " +
+            $"flames {string.Join(" ", flames)} cannons {string.Join(" ", cannons)} traps {string.Join(" ", traps)} near {string.Join(" ", movers.Select(place => $"{place.X:0.00},{place.Y:0.00}"))}";
     }
 
     /// <summary>The arrows that a move holds down.</summary>

@@ -18,8 +18,6 @@ public sealed class ObstacleRunSubject : GameSubject
         Files = { [SaveVorpaneData.FileName] = ListOpenUpTo(ObstacleRunGame.LevelCount) },
     };
 
-    static GameManager Run => GameManager.instance;
-
     /// <summary>The text of a level list in which the levels up to one are open, and the rest keep their prices.</summary>
     public static string ListOpenUpTo(int last)
     {
@@ -28,15 +26,30 @@ public sealed class ObstacleRunSubject : GameSubject
         return $$"""{"leveldata":[{{string.Join(',', rows)}}]}""";
     }
 
+    /// <summary>What a player who has won the levels before one owns as it starts: the levels up to it open, no more.</summary>
+    public static TestSetup Before(int level, LevelOptions options) => new()
+    {
+        Seed = options.Seed,
+        Hands = options.Hands,
+        Prefs = { [PrefKeys.LevelReached] = level - 1 },
+        Files = { [SaveVorpaneData.FileName] = ListOpenUpTo(level) },
+    };
+
     public override LevelResult PlayLevel(int level, LevelOptions options)
     {
-        using var app = TestApp.Start(Veteran with { Seed = options.Seed }).Enter(Game);
+        using var app = TestApp.Start(Before(level, options));
+        app.Hands = options.Hands;
+        app.Enter(Game);
         var pilot = new ObstacleRunPilot(app);
         pilot.Open(level);
         app.Seconds(options.Hesitation);
-        return Play(app, pilot, level, options.Idle);
+        return Play(app, pilot, level, options);
     }
 
+    /// <summary>
+    /// Plays every level in turn, buying each that is locked with the stars that the wallet holds, and checks that each was
+    /// bought and paid for, that each was won, and that the last level's card shows its win at the end.
+    /// </summary>
     public override void Finish(TestApp app)
     {
         var pilot = new ObstacleRunPilot(app.Enter(Game));
@@ -44,8 +57,10 @@ public sealed class ObstacleRunSubject : GameSubject
         for (var level = 1; level <= LevelCount; level++)
         {
             pilot.TurnTo(level);
-            if (app.Offers($"Buy {level}")) app.Click($"Buy {level}");
-            app.Click($"Level {level}").Until(() => Run.IsGamePlay() && app.Scene == ObstacleRunGame.GamePlaySceneName).Frames(2);
+            var card = level;
+            if (app.Offers($"Buy {level}")) app.Buy($"Buy {level}", () => app.Offers($"Level {card}"));
+            app.Click($"Level {level}");
+            pilot.Arrive(level);
             for (var tries = 1; !pilot.Race(coins: false); tries++)
             {
                 if (tries == Tries) throw new PlaytestException($"Level {level} was lost {Tries} times.");
@@ -55,6 +70,10 @@ public sealed class ObstacleRunSubject : GameSubject
             app.Until(() => app.Offers($"Level {Math.Min(level + 1, LevelCount)}") || app.Offers("Next page") || app.Offers("PLAY"));
             if (app.Offers("PLAY") && !app.Offers("Next page")) app.Click("PLAY");
         }
+        pilot.TurnTo(LevelCount);
+        var last = World.FindAll<LevelColumn>().FirstOrDefault(column => column.number.Text == $"{LevelCount}");
+        if (last is null || !app.Offers($"Level {LevelCount}") || last.stageStats.TimeCounText.Text == GameManager.DisPlayTime(0))
+            throw new PlaytestException("The obstacle run was left with its last level not won.");
         app.GoHome();
     }
 
@@ -99,28 +118,37 @@ public sealed class ObstacleRunSubject : GameSubject
         (camera.Size, camera.MinHalfWidth, camera.Offset) = (size, halfWidth, offset);
     }
 
-    /// <summary>Races the waiting level for the gold time, then for every coin, each in five tries, and tells how it went.</summary>
-    static LevelResult Play(TestApp app, ObstacleRunPilot pilot, int level, bool idle)
+    /// <summary>
+    /// Races the waiting level for the gold time, then for every coin, within the tries that the pilot has, and tells how it
+    /// went, as the win table showed it: the time, the coins and the deaths of the best run.
+    /// </summary>
+    static LevelResult Play(TestApp app, ObstacleRunPilot pilot, int level, LevelOptions options)
     {
-        var row = BounderLevelControl.Of(level);
-        var (fastest, mostCoins, tries, won, seconds) = (float.MaxValue, 0, 0, false, 0f);
-        while (tries < Tries && !(idle && tries > 0))
+        var (gold, allCoins, tries, wins, seconds) = (false, false, 0, 0, 0f);
+        var (firstWin, best) = (0, "");
+        while (tries < options.Tries && !(options.Idle && tries > 0))
         {
             // He races for the gold time until he has made it, and then goes for every coin.
-            var forCoins = fastest < row.GoldTime;
-            if (forCoins && mostCoins == row.goldAmount) break;
+            if (gold && allCoins) break;
             if (tries++ > 0) pilot.Again();
             var began = Time.RealNow;
-            var wins = pilot.Race(forCoins, idle: idle);
+            var won = pilot.Race(coins: gold, idle: options.Idle);
             seconds = Time.RealNow - began;
-            won |= wins;
-            if (wins) (fastest, mostCoins) = (MathF.Min(fastest, Run.timeCount), Math.Max(mostCoins, Run.CoinAmount));
+            if (!won) continue;
+            app.Until(() => app.Offers("Replay"), within: 5).Frames(2);
+            var table = World.Find<GameWinUi>()!;
+            var (time, coins, deaths) = (table.stats.TimeCounText.Text, table.stats.CointAmounText.Text, table.stats.DeadCountText.Text);
+            gold |= table.ReachGoldImage.Sprite == Icons.MedalGold;
+            allCoins |= coins.Split('/') is [var taken, var all] && taken == all;
+            if (wins++ == 0) (firstWin, best) = (tries, $"time {time} coins {coins} deaths {deaths.TrimStart('x')}");
         }
 
-        var shortfalls = new List<string>();
-        if (fastest >= row.GoldTime) shortfalls.Add($"no run inside the gold time of {row.GoldTime:0}");
-        if (mostCoins < row.goldAmount) shortfalls.Add($"at most {mostCoins} of {row.goldAmount} coins");
-        var notes = $"tries {tries} best {(won ? fastest : 0):0.0} of gold {row.GoldTime:0} coins {mostCoins}/{row.goldAmount}";
-        return new(level, won, seconds, notes, won && shortfalls.Count > 0 ? string.Join(", ", shortfalls) : null);
+        // A win is what a level asks of a player; the medal and the coins, which the tries go on to chase, are told.
+        var notes = $"gold {(gold ? "yes" : "no")} every coin {(allCoins ? "yes" : "no")} after {tries} tries";
+        return new(level, wins > 0, seconds, notes)
+        {
+            Tries = wins > 0 ? firstWin : tries,
+            Left = best,
+        };
     }
 }

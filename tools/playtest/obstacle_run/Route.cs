@@ -13,11 +13,13 @@ namespace Pellivane.Playtest.ObstacleRun;
 /// X,Y ACTION           when he is that far and that high
 /// &lt;X ACTION            when he has come back to X
 /// ... wait=SECONDS     first stands for so long
-/// ... board=X[,Y]      first stands until a moving block is at X, or at X,Y; hook=X, until a hook is
+/// ... board=X[,Y]      first stands until a moving block will be at X, or at X,Y, as his hands act; hook=X, until a
+///                      hook will be (hook=+D: D ahead of him)
 /// ... shot=X          first stands until no fireball falls at X, nor will for a moment
-/// ... flame=X         first stands until the flame at X has burnt and gone out
-/// ... open=X          first stands until the crusher or saw that starts nearest to X is on its way back, with time to
-///                      spare; clear=X, until it is nearly home
+/// ... flame=X         first stands until the flame at X has burnt and died down; trap=X, until the timed spikes at X
+///                      have come out and sunk again
+/// ... open=X          first stands until the crusher or saw drawn nearest to X is on its way back up (or right), with
+///                      time to spare; clear=X, until it is nearly at the top (or right) of its stretch
 /// ... plank=X,Y       first stands until a plank of a wheel is there; at=X,Y, until whatever carries him has brought him there
 /// ... skip=X         is given up if he gets to X without it
 /// ... on=STATE         only once he is on the ground, a ledge or a wall, in the air, rising or falling, or swung forward on a bar
@@ -49,20 +51,24 @@ sealed class Route
 }
 
 /// <summary>One move of a route, and the place at which it is due.</summary>
-sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>? Wait, Func<PlayerController, bool>? Holds, float To)
+sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, bool>? Wait, Func<Look, bool>? Holds, float To)
 {
     /// <summary>Where a step that may not be needed is given up.</summary>
     public float Skip { get; init; } = float.PositiveInfinity;
 
-    public bool IsDue(PlayerController hero) =>
-        (Back ? hero.Node.X <= X : hero.Node.X >= X) && (Y is not { } height || hero.Node.Y >= height) && Holds?.Invoke(hero) != false;
+    /// <summary>
+    /// Whether he will be where the step is due by the time that his hands have acted. Where he is to stand and wait, he
+    /// lets go no sooner than he must, so that he stands at the place or a little past it, as the route was written.
+    /// </summary>
+    public bool IsDue(Look look) => (Wait is null ? look.Place : look.Stop) is var place
+        && (Back ? place.X <= X : place.X >= X) && (Y is not { } height || place.Y >= height) && Holds?.Invoke(look) != false;
 
     public static RouteStep Parse(string text, int index)
     {
         var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var place = words[0].TrimStart('<').Split(',');
-        Func<bool>? wait = null;
-        Func<PlayerController, bool>? holds = null;
+        Func<Look, bool>? wait = null;
+        Func<Look, bool>? holds = null;
         var (to, skip) = (float.NaN, float.PositiveInfinity);
         foreach (var option in words.Skip(2))
         {
@@ -73,87 +79,141 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<bool>?
                 else skip = Number(word);
                 continue;
             }
-            if (name == "board" && word.Contains(','))
-            {
-                var stop = new Vector2(Number(word.Split(',')[0]), Number(word.Split(',')[1]));
-                wait = Both(wait, () => World.FindAll<BlueCub>().Any(cube => Vector2.Distance(cube.Node.Position, stop) < 0.25f));
-                continue;
-            }
-            if (name is "plank" or "at")
-            {
-                var at = new Vector2(Number(word.Split(',')[0]), Number(word.Split(',')[1]));
-                wait = Both(wait, name == "at"
-                    ? () => Vector2.Distance(World.Find<PlayerController>()!.Node.Position, at) < 0.4f
-                    : () => World.FindAll<KolesoParenting>().Any(plank => Vector2.Distance(plank.Node.Position, at) < 0.35f));
-                continue;
-            }
             if (name == "on")
             {
                 holds = Holding(word);
+                continue;
+            }
+            if (word.Contains(','))
+            {
+                var at = new Vector2(Number(word.Split(',')[0]), Number(word.Split(',')[1]));
+                wait = Both(wait, name switch
+                {
+                    "board" => look => Comes<BlueCub>(look, at, 0.25f),
+                    "plank" => look => Comes<KolesoParenting>(look, at, 0.35f),
+                    "at" => look => Vector2.Distance(look.Place, at) < 0.4f,
+                    _ => throw new PlaytestException($"Step {index + 1} of the route has no option \"{name}\" with a place."),
+                });
+                continue;
+            }
+            if (name == "hook" && word.StartsWith('+'))
+            {
+                var ahead = Number(word);
+                wait = Both(wait, look => Comes<Hook>(look, look.Seen.X + ahead, 0.1f));
                 continue;
             }
             var value = Number(word);
             wait = Both(wait, name switch
             {
                 "wait" => Stand(value),
-                "board" => () => World.FindAll<BlueCub>().Any(cube => MathF.Abs(cube.Node.X - value) < 0.2f),
-                "open" => () => Opening(value, 0.3f, 1),
-                "clear" => () => Opening(value, 0, 0.4f),
-                "shot" => () => IsClearOfFire(value),
+                "board" => look => Comes<BlueCub>(look, value, 0.2f),
+                "hook" => look => Comes<Hook>(look, value, 0.2f),
+                "open" => look => Opening(look, value, 0.3f, 1),
+                "clear" => look => Opening(look, value, 0, 0.4f),
+                "shot" => look => IsClearOfFire(value),
                 "flame" => GoneOut(value),
-                "hook" => () => World.FindAll<Hook>().Any(hook => MathF.Abs(hook.Node.X - value) < 0.2f),
+                "trap" => SunkAgain(value),
                 _ => throw new PlaytestException($"Step {index + 1} of the route has no option \"{name}\"."),
             });
         }
         return new(Number(place[0]), place.Length > 1 ? Number(place[1]) : null, words[0][0] == '<', words[1], wait, holds, to) { Skip = skip };
     }
 
-    static Func<PlayerController, bool> Holding(string state) => state switch
+    static Func<Look, bool> Holding(string state) => state switch
     {
-        "ground" => hero => hero.Isgrounded,
-        "ledge" => hero => hero.LedgeDetection,
-        "wall" => hero => hero.IsWallSliding,
-        "air" => hero => !hero.Isgrounded,
-        "rise" => hero => !hero.Isgrounded && hero.rb.VelocityY > 0,
-        "fall" => hero => !hero.Isgrounded && hero.rb.VelocityY < 0,
-        "bar" => hero => hero.head.IsSomersaults && Maths.Repeat(hero.Node.Rotation, 360) is > 80 and < 120,
+        "ground" => look => look.OnGround,
+        "ledge" => look => look.OnLedge,
+        "wall" => look => look.OnWall,
+        "air" => look => !look.OnGround,
+        "rise" => look => !look.OnGround && look.Velocity.Y > 0,
+        "fall" => look => !look.OnGround && look.Velocity.Y < 0,
+        "bar" => look => look.OnBar && IsSwungForward(look),
         _ => throw new PlaytestException($"A route step cannot wait for \"{state}\"."),
     };
 
-    /// <summary>Whether the crusher or saw that starts nearest to x is on its way back home, between two shares of the way from it.</summary>
-    static bool Opening(float x, float nearest, float furthest)
+    /// <summary>
+    /// Whether he will be swung forward round the bar, turned between 100 and 130 degrees, once his hands have acted: judged
+    /// from how fast he was seen to go round, and widened so that it cannot slip by between two looks.
+    /// </summary>
+    static bool IsSwungForward(Look look)
     {
-        var shuttle = World.FindAll<Shuttle>().Where(piece => piece is not BlueCub).MinBy(piece => MathF.Abs(piece.startingPos.X - x))!;
-        var round = Time.StepNow * shuttle.speed / shuttle.travel.Length() + 2 * shuttle.phase;
-        return Maths.Repeat(round, 2) > 1 && Maths.PingPong(round, 1) is var share && share > nearest && share < furthest;
+        var spin = look.Sight.Spin(look.Hero.Node);
+        var turn = Maths.Repeat(look.Hero.Node.Rotation + spin * look.Lead, 360);
+        var slack = MathF.Max(0, MathF.Abs(spin) * look.Pace / 2 - 20);
+        return turn > 100 - slack && turn < 130 + slack;
     }
 
-    /// <summary>Whether no fireball is falling at x, nor will one be for a moment: the cannon over it swells before it fires.</summary>
+    /// <summary>
+    /// Whether a drawn piece of a kind will be at a place once his hands have acted, judged from how it was seen to move.
+    /// </summary>
+    static bool Comes<T>(Look look, Vector2 at, float near) where T : Component =>
+        World.FindAll<T>().Any(piece => Vector2.Distance(look.Sight.Ahead(piece.Node, look.Lead), at) < near);
+
+    /// <summary>The same, judged by how far along it will be.</summary>
+    static bool Comes<T>(Look look, float x, float near) where T : Component => Near<T>(look, x, near, look.Lead);
+
+    /// <summary>Whether a piece will be about x so many seconds on; it must not slip by between two looks.</summary>
+    static bool Near<T>(Look look, float x, float near, float seconds) where T : Component => World.FindAll<T>().Any(piece =>
+    {
+        var between = MathF.Abs(look.Sight.Velocity(piece.Node).X) * look.Pace / 2;
+        return MathF.Abs(look.Sight.Ahead(piece.Node, seconds).X - x) < MathF.Max(near, between);
+    });
+
+    /// <summary>
+    /// Whether the crusher or saw drawn nearest to x will be on its way back to the top (or right-hand) end of its stretch, and
+    /// between two shares of the way from it, once his hands have acted: judged from how it was seen to go to and fro.
+    /// </summary>
+    static bool Opening(Look look, float x, float nearest, float furthest)
+    {
+        var piece = World.FindAll<Shuttle>().Where(piece => piece is not BlueCub).MinBy(piece => MathF.Abs(piece.Node.DrawPosition.X - x))!;
+        return look.Sight.Swing(piece.Node, look.Lead) is { Homing: true, Share: var share } && share > nearest && share < furthest;
+    }
+
+    /// <summary>
+    /// Whether no fireball is falling at x, nor will one be for a moment: the barrel of the cannon over it swells before it fires.
+    /// </summary>
     static bool IsClearOfFire(float x)
     {
-        var cannon = World.FindAll<FireBallMachine>().MinBy(machine => MathF.Abs(machine.Node.X - x))!;
-        return cannon.NextShot - Time.Now > 0.35f && !World.FindAll<BallScript>().Any(ball => MathF.Abs(ball.Node.X - x) < 0.6f);
+        var cannon = World.FindAll<FireBallMachine>().MinBy(machine => MathF.Abs(machine.Node.DrawPosition.X - x))!;
+        return cannon.barrel.Scale.Y < 1.01f && !World.FindAll<BallScript>().Any(ball => MathF.Abs(ball.Node.DrawPosition.X - x) < 0.6f);
     }
 
-    /// <summary>Whether the flame at x has just gone out: he waits for it to burn first, so that he has all the time that it is out.</summary>
-    static Func<bool> GoneOut(float x)
+    /// <summary>
+    /// Whether the jet at x has just died down, as it does a moment before it goes out: he waits to see it burn first, so
+    /// that he has all the time that it is out.
+    /// </summary>
+    static Func<Look, bool> GoneOut(float x)
     {
         var burnt = false;
-        return () =>
+        return _ =>
         {
-            var burning = World.FindAll<FireTurret>().MinBy(flame => MathF.Abs(flame.Node.X - x))!.gameobjectCollider.Enabled;
+            var burning = World.FindAll<FireTurret>().MinBy(flame => MathF.Abs(flame.Node.DrawPosition.X - x))!.fireHouKou.IsEmitting;
             burnt |= burning;
             return burnt && !burning;
         };
     }
 
-    /// <summary>Waits for one thing and then for the next.</summary>
-    static Func<bool> Both(Func<bool>? first, Func<bool> then) => first is null ? then : () => first() && then();
+    /// <summary>Whether the timed spikes at x have just sunk back into their slot: he waits to see them out first.</summary>
+    static Func<Look, bool> SunkAgain(float x)
+    {
+        var (lowest, wasOut) = (float.MaxValue, false);
+        return _ =>
+        {
+            var spikes = World.FindAll<DynamicSpike1>().MinBy(trap => MathF.Abs(trap.Node.DrawPosition.X - x))!.Node.DrawPosition.Y;
+            lowest = MathF.Min(lowest, spikes);
+            var isOut = spikes > lowest + 0.1f;
+            wasOut |= isOut;
+            return wasOut && spikes < lowest + 0.02f;
+        };
+    }
 
-    static Func<bool> Stand(float seconds)
+    /// <summary>Waits for one thing and then for the next.</summary>
+    static Func<Look, bool> Both(Func<Look, bool>? first, Func<Look, bool> then) => first is null ? then : look => first(look) && then(look);
+
+    static Func<Look, bool> Stand(float seconds)
     {
         var since = float.NaN;
-        return () =>
+        return _ =>
         {
             if (float.IsNaN(since)) since = Time.RealNow;
             return Time.RealNow - since >= seconds;
