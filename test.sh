@@ -30,6 +30,7 @@ games=(brawler ragdoll archery obstacle_run jetpack tank)
     echo "levels $game"
     echo "monkey $game --minutes 2"
     echo "levels $game --idle --level 1"
+    echo "levels $game --novice"
   done
   for subject in brawler ragdoll archery obstacle_run jetpack tank hub fixture; do
     echo "shots $output/shots $subject"

@@ -79,6 +79,128 @@ public class BattleTests
         Assert.True(app.Comes(() => mob.hp < 1000, within: 1));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Someone_new_who_only_hops_on_and_mashes_the_attack_key_wins_the_first_level(int seed)
+    {
+        using var app = Fight(TestApp.Start(new TestSetup { Seed = seed }));
+        app.Hands = Hands.Novice;
+        var down = false;
+        void Mash(Key key) => app.Hold(key, down = !down);
+        var won = app.Fly(() =>
+        {
+            if (Level.isFighting && !app.InputOnTheWay && Input.KeyHeld(Key.D)) app.Hold(Key.D, false);
+            else if (Level.isFighting) Mash(Key.F);
+            else if (Level.door.IsOpen) app.Hold(Key.F, false).Hold(Key.D, Level.door.Node.X > Hero.Node.X).Hold(Key.A, Level.door.Node.X < Hero.Node.X);
+            else if (!Input.KeyHeld(Key.D)) app.Hold(Key.F, false).Hold(Key.Space, down = false).Hold(Key.D, true);
+            else Mash(Key.Space);
+        }, until: () => Hero.isWin || Hero.isDie, within: 200);
+        Assert.True(won && Hero.isWin, BrawlerStanding());
+    }
+
+    /// <summary>What the hero takes, left standing, from each way a fight has of hurting him, as it really comes at him.</summary>
+    [Theory]
+    [InlineData(MobKind.Piglet, 3, false, "walks up and butts him")]
+    [InlineData(MobKind.Zombie, 3, false, "walks up and brings down its fists")]
+    [InlineData(MobKind.Quorrin, 3, false, "walks up and blows up")]
+    [InlineData(MobKind.Skeleton, 6, false, "shoots an arrow at him")]
+    [InlineData(MobKind.SpiderWow, 9, true, "spits acid at him from afar")]
+    [InlineData(MobKind.Ghost, 0, false, "rains fireballs on him")]
+    [InlineData(MobKind.TitanBoss, 6, false, "charges him and stuns him")]
+    public void Each_hazard_of_a_fight_hurts_the_hero(MobKind kind, float ahead, bool heldAfar, string how)
+    {
+        using var app = Fight(TestApp.Start());
+        app.Until(() => Hero.onGround);
+        var boss = kind is MobKind.SpiderWow or MobKind.Ghost or MobKind.TitanBoss;
+        var mob = Level.SpawnEnemy(new DataEnemy { EnemyID = (int)kind, hp = 1e6f, atk = 7, isBoss = boss });
+        if (kind != MobKind.Ghost) mob.Node.Position = Hero.Node.Position + new Vector2(ahead * Hero.Facing, 0);
+        mob.TurnTowards(Hero.Node.X);
+        if (heldAfar) mob.Node.Body.Freeze();
+
+        Assert.True(app.Comes(() => Hero.currentHp < Hero.totalHp, within: 14), $"a {kind} that {how} never hurt him");
+        Assert.Equal(Hero.totalHp - 7, Hero.currentHp);
+        if (kind == MobKind.TitanBoss) Assert.False(Hero.isCanControl, $"the {kind} {how}, but he was not stunned");
+    }
+
+    [Theory]
+    [InlineData(MobKind.SpiderWow)]
+    [InlineData(MobKind.Ghost)]
+    public void A_boss_s_mouth_glows_a_moment_before_each_volley_and_until_it_is_over(MobKind kind)
+    {
+        using var app = Fight(TestApp.Start());
+        var boss = (Gunner)Spawn(kind, hp: 1e6f, boss: true);
+        if (kind == MobKind.SpiderWow) boss.Node.Body.Freeze();
+        var glow = boss.Node.Find("Warning")!;
+        var (litAt, firedAt, endedAt, darkAt) = (0f, 0f, 0f, 0f);
+        app.Comes(() =>
+        {
+            if (glow.IsActive && litAt == 0) litAt = Time.Now;
+            if (boss.isShotting && firedAt == 0) firedAt = Time.Now;
+            if (firedAt > 0 && !boss.isShotting && endedAt == 0) endedAt = Time.Now;
+            if (litAt > 0 && !glow.IsActive && darkAt == 0) darkAt = Time.Now;
+            return endedAt > 0;
+        }, within: 20);
+        Assert.True(litAt > 0 && firedAt > 0 && endedAt > 0, $"lit {litAt} fired {firedAt} ended {endedAt}");
+        Assert.InRange(firedAt - litAt, Gunner.WarningSeconds - 0.1f, Gunner.WarningSeconds + 0.1f);
+        Assert.Equal(endedAt, darkAt, 2);
+    }
+
+    [Fact]
+    public void The_titan_shows_a_crack_for_each_wall_that_it_bounces_off_and_closes_them_once_over_the_daze_that_the_third_brings()
+    {
+        using var app = Fight(TestApp.Start());
+        var titan = (BossTitan)Spawn(MobKind.TitanBoss, hp: 1e6f, boss: true);
+        // Out of its way, so that it runs from wall to wall.
+        Hero.Node.Active = false;
+        int Shown() => titan.Cracks.Count(crack => crack.IsActive);
+        var seen = new List<string>();
+        app.Comes(() =>
+        {
+            var now = $"{Shown()}{(titan.EffStun.Active ? " dazed" : "")}";
+            if (seen.Count == 0 || seen[^1] != now) seen.Add(now);
+            return seen.Count >= 5;
+        }, within: 40);
+        Assert.Equal(["0", "1", "2", "2 dazed", "0"], seen);
+    }
+
+    [Fact]
+    public void A_blow_that_he_has_begun_lands_though_he_is_hit_as_it_starts()
+    {
+        using var app = Fight(TestApp.Start());
+        app.Until(() => Hero.onGround);
+        var mob = Spawn(MobKind.Zombie, hp: 1000);
+        mob.Node.Position = Hero.Node.Position + new Vector2(0.8f * Hero.Facing, 0);
+        app.Frames(3).Press(Key.F).Frames(2);
+        Post(EventID.DameToPlayer, 1f);
+        app.Release(Key.F);
+        Assert.True(app.Comes(() => mob.hp < 1000, within: 1));
+    }
+
+    [Fact]
+    public void Blows_that_rain_on_him_from_both_sides_do_not_keep_him_from_hitting_back()
+    {
+        using var app = Fight(TestApp.Start());
+        app.Until(() => Hero.onGround);
+        var mob = Spawn(MobKind.Zombie, hp: 1000);
+        mob.Node.Position = Hero.Node.Position + new Vector2(0.8f * Hero.Facing, 0);
+        mob.Node.Body.Freeze();
+
+        // Two mobs that strike in turn, one every 0.3 s between them, and a player who presses the attack key ten times a second.
+        var (next, end) = (Time.Now, Time.Now + 4);
+        app.Fly(() =>
+        {
+            if (Time.Now >= next)
+            {
+                Post(EventID.DameToPlayer, 0.1f);
+                next += 0.3f;
+            }
+            app.Hold(Key.F, !Input.KeyHeld(Key.F));
+        }, until: () => Time.Now > end, within: 5);
+        Assert.True(1000 - mob.hp >= 5 * Hero.currentAtk, $"{1000 - mob.hp} dealt");
+    }
+
     [Fact]
     public void A_ghost_whose_volley_is_broken_off_flies_on()
     {
@@ -162,6 +284,21 @@ public class BattleTests
         Assert.Equal(value, GamePlayManager.instance.coinGetFromLevel);
         app.Seconds(0.5f);
         Assert.True(coin.Node.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_handful_of_coins_taken_together_shows_one_number_of_their_sum_where_they_lay()
+    {
+        using var app = Fight(TestApp.Start());
+        app.Until(() => Hero.onGround);
+        var handful = Enumerable.Range(0, 9).Select(_ => Drop(Hero.Center)).ToList();
+        app.Comes(() => handful.Count(coin => coin.isGetCoin) > 6, within: 3);
+        app.Frames(6);
+
+        var numbers = World.FindAll<TextView>().Where(number => number.Node.IsActive && number.Text.StartsWith('+')).ToList();
+        var number = Assert.Single(numbers);
+        Assert.Equal($"+{GamePlayManager.instance.coinGetFromLevel}", number.Text);
+        Assert.InRange(number.Node.Y - Hero.Node.Y, 0, 4);
     }
 
     [Theory]
@@ -254,6 +391,9 @@ public class BattleTests
 
         Assert.Empty(app.Frames(1).LogLines.Skip(logged));
     }
+
+    static string BrawlerStanding() =>
+        $"stage {Level.currentState}{(Level.isFighting ? "" : " cleared")} door {Level.door.Node.X:0.0} {Level.door.IsOpen} {Level.Stage.dataEnemies.Sum(row => row.Num)} to come hp {Hero.currentHp} at {Hero.Node.X:0.0} facing {Hero.Facing} mobs [{string.Join(", ", Level.enemies.Select(mob => $"{mob.GetType().Name} {mob.hp} at {mob.Node.X:0.0}"))}]";
 
     static Enemy Spawn(MobKind kind, float hp = 10, bool boss = false) =>
         Level.SpawnEnemy(new DataEnemy { EnemyID = (int)kind, hp = hp, atk = 1, isBoss = boss });

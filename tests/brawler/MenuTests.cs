@@ -42,7 +42,7 @@ public class MenuTests
     {
         using var app = TestApp.Start(prefs: [
             (KeySave.FirstPlay, 1), (KeySave.PlayerLevel, stored), (KeySave.CurrentSkin, stored),
-            (KeySave.CurrentLevelUnlocked, stored), (KeySave.SkinsOwn, "not Base64!"),
+            (KeySave.CurrentLevelUnlocked, stored), (KeySave.Craft_CurrentLevel, stored), (KeySave.SkinsOwn, "not Base64!"),
         ]).Enter(Game.Brawler).Seconds(1);
 
         Assert.True(app.Shows(hero) && app.Shows(level));
@@ -57,6 +57,24 @@ public class MenuTests
         Assert.Equal(["Level 11", "Level 12"], app.Buttons.Select(button => button.Name).Where(name => name.Contains("Level")).Order());
         Assert.False(app.Shows("Win level 10 to enter"));
         Assert.True(app.Click("Level 11").Frames(2).Shows("Level 11"));
+    }
+
+    [Theory]
+    [InlineData(4, 2, "Home", 2)]
+    [InlineData(60, 60, "Next", 1)]
+    public void The_menu_names_the_level_that_its_fight_button_starts(int unlocked, int played, string after, int named)
+    {
+        using var app = TestApp.Start(prefs: [(KeySave.FirstPlay, 1), (KeySave.CurrentLevelUnlocked, unlocked)]).Enter(Game.Brawler);
+        app.Click("MAP").Seconds(2).Click($"Level {played}").Until(() => app.Offers("Pause")).Frames(2);
+        GamePlayManager.instance.PostEvent(EventID.PlayerWin);
+        GamePlayManager.instance.PostEvent(EventID.Win);
+        app.Seconds(3.1f).Click("No thanks").Seconds(0.5f).Click(after).Frames(2);
+        if (after == "Next") app.Until(() => app.Offers("Pause")).Click("Pause").Click("Home");
+        app.Until(() => app.Offers("Fight")).Frames(2);
+
+        Assert.True(app.Shows($"Level {named}"), string.Join(", ", app.Texts));
+        app.Click("Fight").Until(() => app.Offers("Pause")).Frames(2);
+        Assert.True(app.Shows($"Level {named}"), string.Join(", ", app.Texts));
     }
 
     [Theory]

@@ -34,6 +34,30 @@ public class PanelTests
         Assert.Equal(asks, app.Seconds(3.1f).Click("No thanks").Seconds(0.5f).Offers("RATE"));
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_rating_is_taken_as_given_only_once_the_store_opened_and_is_otherwise_asked_again(bool hasStore, int stored)
+    {
+        var store = hasStore ? """{ "storeUrl": "https://store.example/pellivane" }""" : "{}";
+        using var app = TestApp.Start(new TestSetup { Files = { ["settings.json"] = store }, Prefs = { [KeySave.RateShowNum] = 1 } });
+        var opened = 0;
+        Links.Opener = _ => ++opened > 0;
+        Fight(app);
+        Progress.Unlocked = 2;
+        Post(EventID.Win);
+        app.Seconds(3.1f).Click("No thanks").Seconds(0.5f).Click("RATE");
+        Assert.Equal((hasStore ? 1 : 0, stored), (opened, Prefs.GetInt(KeySave.RateStatus)));
+
+        for (var win = 0; win < 2; win++)
+        {
+            app.Click("Next").Until(() => app.Offers("Pause")).Frames(2);
+            Post(EventID.Win);
+            app.Seconds(3.1f).Click("No thanks").Seconds(0.5f);
+        }
+        Assert.Equal(!hasStore, app.Offers("RATE"));
+    }
+
     [Fact]
     public void A_revival_left_unanswered_becomes_a_loss_after_nine_seconds()
     {

@@ -1,6 +1,10 @@
 namespace Obrindel;
 
-/// <summary>An iron ram that charges from wall to wall. It bounces off two, and the third leaves it dazed and harmless.</summary>
+/// <summary>
+/// An iron ram that charges from wall to wall. It bounces off two, and the third leaves it dazed and harmless. Each wall
+/// that it bounces off cracks a plate open, so that the player can see how many it has met: with two cracks showing, the
+/// next wall dazes it.
+/// </summary>
 public sealed class BossTitan : Enemy
 {
     public const float LongStun = 4;
@@ -8,6 +12,9 @@ public sealed class BossTitan : Enemy
 
     public required Node EffStun;
     public required Particles parDirt;
+
+    /// <summary>One for each wall that it bounces off before the one that dazes it.</summary>
+    public required Node[] Cracks;
 
     /// <summary>The walls that it has hit since it was last dazed.</summary>
     public int wallEnterNumber;
@@ -29,6 +36,7 @@ public sealed class BossTitan : Enemy
         Sound.PlayBossTitanStopRun();
         Anim.Play(EnemyAnim.Stun);
         if (!isLong) wallEnterNumber++;
+        ShowCracks();
         this.StartDelayAction(isLong ? LongStun : ShortStun, false, () => UnStun(isLong));
     }
 
@@ -63,15 +71,22 @@ public sealed class BossTitan : Enemy
     {
         DieAsBoss();
         EffStun.Active = false;
+        ShowCracks();
         Sound.PlayBossTitanStopRun();
         Sound.PlayBossTitanDie();
         Sound.PlayBossDie();
+    }
+
+    void ShowCracks()
+    {
+        for (var i = 0; i < Cracks.Length; i++) Cracks[i].Active = i < wallEnterNumber && !isdie;
     }
 
     void UnStun(bool isLong)
     {
         (isStun, t, EffStun.Active) = (false, speed, false);
         if (isLong) wallEnterNumber = 0;
+        ShowCracks();
         Anim.Stop();
         Sound.PlayBossTitanRun();
         Flip();

@@ -1,9 +1,18 @@
 namespace Obrindel;
 
-/// <summary>A mob that may stand still for a volley of shots, six seconds after its last one ended.</summary>
+/// <summary>
+/// A mob that may stand still for a volley of shots, six seconds after its last one ended. A glow at its mouth warns of the
+/// volley a moment ahead and lasts until the volley is over, so that the hero can see it coming and get out of its way.
+/// </summary>
 public abstract class Gunner : Enemy
 {
     public const float VolleyGap = 6;
+
+    /// <summary>How long before a volley the glow comes on.</summary>
+    public const float WarningSeconds = 1.2f;
+
+    /// <summary>The glow that warns of a volley, in a mob that fires them.</summary>
+    public Node? Warning;
 
     public bool isShotting;
 
@@ -21,8 +30,13 @@ public abstract class Gunner : Enemy
     /// <summary>Counts towards the next volley, and starts it.</summary>
     protected void SetTimeLapseShot()
     {
-        if (isdie || isShotting) return;
+        if (isdie || isShotting)
+        {
+            Warning?.Active = isShotting && !isdie;
+            return;
+        }
         timeLapseShot += Time.Delta;
+        Warning?.Active = timeLapseShot > VolleyGap - WarningSeconds && target is not null;
         if (timeLapseShot < VolleyGap || target is null) return;
         base.StopAttackCoroutine();
         (isShotting, timeLapseShot) = (true, 0);
@@ -33,6 +47,7 @@ public abstract class Gunner : Enemy
     {
         volley?.Stop();
         (isShotting, isReadyAttack, t) = (false, false, speed);
+        Warning?.Active = false;
     }
 
     protected override void Move()

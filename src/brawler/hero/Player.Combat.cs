@@ -35,6 +35,9 @@ public sealed partial class Player
     {
         if (!isEndAnim || !TakesOrders) return;
         isEndAnim = false;
+
+        // Mobs walk through him; one that has got behind him, with none before him, is what he means to hit.
+        if (Aim is null && playerRangeAttack.FeelsMobBehind()) Turn(isLeft: !isFaceLeft);
         switch (weaponType)
         {
             case WeaponType.CrossBow:

@@ -11,6 +11,12 @@ public sealed partial class Player
     const float FlinchSeconds = 0.3f;
     const float StunSeconds = 1;
 
+    /// <summary>
+    /// How long after a flinch a blow only hurts: mobs that strike in turn would otherwise keep him reeling for good, with
+    /// never a moment to hit back.
+    /// </summary>
+    const float FlinchGrace = 0.9f;
+
     public required Particles parHurt;
     public required Particles parDie;
     public required PlayerBodyCollider playerBodyCollider;
@@ -22,13 +28,16 @@ public sealed partial class Player
     public bool isRevival;
 
     Routine? recovery;
-    float recoversAt;
+    float recoversAt, flinchedAt = float.NegativeInfinity;
 
+    /// <summary>A mob's blow or shot. It makes him flinch, unless he has just flinched or is in the middle of a blow of his own.</summary>
     public void ChangeHp(float damage)
     {
         if (isDie || isWin) return;
-        playerAnimation.Hurt();
-        Suffer(damage, FlinchSeconds);
+        var flinches = isEndAnim && Time.Now - flinchedAt >= FlinchGrace;
+        if (flinches) flinchedAt = Time.Now;
+        playerAnimation.Hurt(flinches);
+        Suffer(damage, flinches ? FlinchSeconds : 0);
         if (isDie) LogLevel(LevelStatus.Fail);
     }
 
@@ -57,7 +66,7 @@ public sealed partial class Player
 
     void Suffer(float damage, float seconds)
     {
-        LoseControl(seconds);
+        if (seconds > 0) LoseControl(seconds);
         parHurt.Play();
         Sound.PlayHit();
         currentHp = MathF.Max(0, currentHp - damage);

@@ -154,9 +154,14 @@ public sealed partial class Player : Component
             playerAnimation.Run(true);
             Sound.PlayRun();
         }
+        Turn(isLeft);
+        body.VelocityX += Facing * speed;
+    }
+
+    void Turn(bool isLeft)
+    {
         isFaceLeft = isLeft;
         if (Node.Scale.X != Facing) Node.Scale = new(Facing, 1);
-        body.VelocityX += Facing * speed;
     }
 
     void StopRun()

@@ -48,7 +48,12 @@ public sealed class PlayerAnimation : Component
         After(0.15f, () => Animator.Trigger(KeyBoolTrigger.endDash));
     }
 
-    public void Hurt() => Reel(KeyBoolTrigger.hurt);
+    /// <summary>Shows a hit: always a red flash, and with a flinch the reel that cuts short whatever he was doing.</summary>
+    public void Hurt(bool flinches = true)
+    {
+        if (flinches) Reel(KeyBoolTrigger.hurt);
+        else figure.Flash(Palette.Red, 0.14f);
+    }
 
     public void Stun() => Reel(KeyBoolTrigger.stun);
 

@@ -19,6 +19,14 @@ public sealed class PlayerRangeAttack : Component
         _ => (offSetDefault, sizeDefault),
     };
 
+    /// <summary>Whether a mob stands where his weapon would reach if he turned round.</summary>
+    public bool FeelsMobBehind()
+    {
+        var (offset, size) = (boxCollider2D.Offset, boxCollider2D.Size);
+        var behind = Rect.Around(Hero.Node.Position + new Vector2(-Hero.Facing * offset.X, offset.Y), size);
+        return Physics.Box(behind, LayerMask.Of(KeyLayer.Enemy))?.Collider.Node.Get<Enemy>() is { isdie: false };
+    }
+
     protected override void OnTriggerBegin(Contact contact)
     {
         if (Enemy.Touched(contact) is { } enemy) Hero.AddEnemyToListAttack(enemy);

@@ -46,7 +46,8 @@ public sealed partial class CanvasMain : Component
             txtCoinUpgrade.Text = $"{next.CoinUpgrade}";
             BtnUpgrade.Offer(next.CoinUpgrade);
         }
-        txtLevel.Text = $"Level {Progress.Unlocked}";
+        // The level that the fight button starts, which after a replay or a round of the whole game is not the furthest open.
+        txtLevel.Text = $"Level {Progress.CurrentLevel}";
         ChangeSkinUI(DataSkins.CurrentNumber);
     }
 

@@ -1,6 +1,9 @@
 namespace Obrindel;
 
-/// <summary>Asks for a rating. Either answer is remembered; closing it without one lets it ask again.</summary>
+/// <summary>
+/// Asks for a rating. A refusal is remembered, and so is a rating once the store's page has opened; closing it without
+/// either, or a store that could not be opened, lets it ask again.
+/// </summary>
 public sealed class PanelRate : Component
 {
     const int Rated = 1, Declined = 2;
@@ -9,8 +12,7 @@ public sealed class PanelRate : Component
 
     public void Rate()
     {
-        Remember(Rated);
-        Links.Open($"market://details?id={App.Id}");
+        if (Links.Open($"market://details?id={App.Id}")) Remember(Rated);
         ClosePanel();
     }
 

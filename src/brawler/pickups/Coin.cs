@@ -14,10 +14,19 @@ public sealed class Coin : Component
     /// <summary>How long a collected coin hangs where it was, showing what it was worth.</summary>
     public const float ShowTime = 3;
 
+    /// <summary>Coins taken this soon after one another share one number, so that a handful swept up together shows its
+    /// sum once rather than stacking a column of numbers up the screen.</summary>
+    const float TallySeconds = 0.6f;
+
     /// <summary>Whether it has been picked up.</summary>
     public bool isGetCoin;
 
     Collider? boxCollider;
+
+    /// <summary>The number over it while it shows, and what that number says.</summary>
+    Node? tally;
+    int tallied;
+    float takenAt;
 
     protected override void OnStart()
     {
@@ -48,15 +57,29 @@ public sealed class Coin : Component
         Node.Body.Freeze();
         boxCollider?.Enabled = false;
         Node.Find("Picture")?.Active = false;
-        ShowValue($"+{value}");
+        ShowValue(value);
         Node.Destroy(after: ShowTime);
     }
 
-    /// <summary>The coin's value pops up over the place where it lay and stays there until the coin goes.</summary>
-    void ShowValue(string text)
+    /// <summary>
+    /// The coin's value pops up over the place where it lay and stays there until the coin goes. Coins taken just before
+    /// it give up their numbers to it, and it shows the sum.
+    /// </summary>
+    void ShowValue(int value)
     {
-        var label = Node.Child("Value", 0, 0.4f);
-        var view = label.Add(new TextView(text)
+        takenAt = Time.Now;
+        tallied = value;
+        foreach (var other in World.FindAll<Coin>())
+        {
+            if (other == this || other.tally is not { IsDestroyed: false } || takenAt - other.takenAt > TallySeconds) continue;
+            tallied += other.tallied;
+            // Put out at once, so that the new number is not lifted over one that goes at the end of the frame.
+            other.tally.Active = false;
+            other.tally.Destroy();
+            other.tally = null;
+        }
+        var label = tally = Node.Child("Value", 0, 0.4f);
+        var view = label.Add(new TextView($"+{tallied}")
         {
             Size = 0.5f, Color = Palette.Gold, Outline = 0.06f, OutlineColor = Palette.Ink,
             // Over the damage numbers, which rise faster and may pass through it.

@@ -18,6 +18,17 @@ static class Art
         return stars;
     }
 
+    /// <summary>A throbbing glow, hidden until it is switched on, that warns of what is about to come from that point.</summary>
+    public static Node Glow(Node parent, string name, Vector2 at, float size, Color color)
+    {
+        var glow = parent.Child(name, at).Scaled(size);
+        var light = glow.Child("Light");
+        light.Show(ParticleArt.Burst, order: 90).Tint = color.WithAlpha(0.85f);
+        light.ScaleTo(1.35f, 0.18f).Yoyo();
+        glow.Active = false;
+        return glow;
+    }
+
     /// <summary>Makes a child with a box that notices what enters it.</summary>
     public static Node Trigger(this Node parent, string name, int layer, Vector2 offset, Vector2 size, string tag = "")
     {

@@ -24,6 +24,7 @@ public static class MobTemplates
             spiderType = SpiderType.bigSpider,
             AcidPoint = mob.Child("AcidPoint", 1.5f, 0.95f),
             acidProjectile = ItemTemplates.Acid,
+            Warning = Art.Glow(mob, "Warning", new(1.5f, 0.95f), 1.1f, Palette.Mint),
         },
         MobKind.TitanBoss => Titan(mob),
         MobKind.Ghost => Ghost(mob),
@@ -39,8 +40,18 @@ public static class MobTemplates
             enemyType = EnemyType.Boss,
             isBoss = true,
             EffStun = stars,
+            Cracks = [.. new Vector2[] { new(-0.5f, 2.3f), new(0.5f, 1.7f) }.Select((at, i) => Crack(mob, at, i))],
             parDirt = mob.Effect([.. Emitters.Smoke(Palette.Cream), .. Emitters.Debris(Palette.Grey), .. Emitters.Sparks()], new(1.9f, 1.5f), 2),
         };
+    }
+
+    /// <summary>A split in the titan's plates, which a wall that it bounces off opens.</summary>
+    static Node Crack(Node mob, Vector2 at, int i)
+    {
+        var crack = mob.Child($"Crack {i + 1}", at).Scaled(0.7f);
+        crack.Show(ParticleArt.Burst, order: 95).Tint = Palette.Amber;
+        crack.Active = false;
+        return crack;
     }
 
     static Ghost Ghost(Node mob)
@@ -52,6 +63,7 @@ public static class MobTemplates
             isBoss = true,
             firePoint = mob.Child("FirePoint", 0.5f, 0.7f),
             fireball = ItemTemplates.Fireball,
+            Warning = Art.Glow(mob, "Warning", new(0.5f, 0.7f), 1.2f, Palette.Amber),
             GhostTool = tool,
             Pos1 = tool.Child("Pos1", -8, 0),
             Pos2 = tool.Child("Pos2", 8, 0),

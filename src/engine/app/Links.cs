@@ -7,13 +7,18 @@ public static class Links
     public static Func<Uri, bool>? Opener { get; set; }
 
     /// <inheritdoc cref="Open(Uri)"/>
-    public static void Open(string? address) => Open(Uri.TryCreate(address, UriKind.Absolute, out var page) ? page : null);
+    public static bool Open(string? address) => Open(Uri.TryCreate(address, UriKind.Absolute, out var page) ? page : null);
 
-    /// <summary>Opens a web page, or for any <c>market</c> address the store's page; failing that, tells the player.</summary>
-    public static void Open(Uri? address)
+    /// <summary>
+    /// Opens a web page, or for any <c>market</c> address the store's page; failing that, tells the player. Tells whether
+    /// the page was opened, so that what waits on the player's visit, such as a rating, is not taken as done when it was not.
+    /// </summary>
+    public static bool Open(Uri? address)
     {
         var page = address is { IsAbsoluteUri: true, Scheme: "market" } ? Settings.StoreUrl : address;
         if (page is not { IsAbsoluteUri: true, Scheme: "http" or "https" }) Notices.Show("This link is not available.");
         else if (Opener?.Invoke(page) != true) Notices.Show("The link could not be opened.");
+        else return true;
+        return false;
     }
 }

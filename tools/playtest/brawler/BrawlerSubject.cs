@@ -40,36 +40,67 @@ public sealed class BrawlerSubject : GameSubject
         for (var tries = 1; ; tries++)
         {
             using var app = TestApp.Start(Before(level) with { Seed = (options.Seed * Tries + tries) * LevelCount + level });
+            app.Hands = options.Hands;
             var pilot = new BrawlerPilot(app.Enter(Game).Seconds(options.Hesitation).Click("Fight"));
             var began = Time.RealNow;
             var won = pilot.Play(idle: options.Idle);
-            if (!won && !options.Idle && tries < Tries) continue;
+            if (!won && !options.Idle && tries < options.Tries) continue;
 
-            var hero = BrawlerPilot.Hero;
-            var stalled = won || BrawlerPilot.Hero is { isDie: true, isRevival: true } || options.Idle ? "" : $" stalled in {BrawlerPilot.Standing()}";
-            var notes = $"try {tries}{stalled} hero {Progress.HeroLevel} hp {hero.currentHp / hero.totalHp:0%}{(hero.isRevival ? " revived" : "")}";
-            return new(level, won, Time.RealNow - began, $"{notes} coins {GamePlayManager.instance.coinGetFromLevel}", pilot.Shortfall);
+            var stalled = won || pilot.Lost || options.Idle ? "" : $" stalled in {pilot.Standing()}";
+            var coins = won ? app.Texts.FirstOrDefault(text => text.StartsWith('+')) ?? "+0" : "";
+            return new(level, won, Time.RealNow - began, $"hero {Progress.HeroLevel}{stalled} {coins}".TrimEnd(), pilot.Shortfall)
+            {
+                Tries = tries,
+                Left = $"hp {pilot.HealthLeft}{(pilot.Revived ? " revived" : "")}",
+            };
         }
     }
 
+    /// <summary>
+    /// Plays the sixty levels in order from the menu, buying each upgrade that the levels before have paid for, and checks
+    /// that each FIGHT started the level that was due, that each upgrade was paid for, and that the last level was won.
+    /// </summary>
     public override void Finish(TestApp app)
     {
         app.Enter(Game);
         for (var level = 1; level <= LevelCount; level++)
         {
             while (Progress.HeroLevel < HeroLevelAt(level) && app.Gold >= DataPlayer.Table.listdataPlayer[Progress.HeroLevel].CoinUpgrade)
-                app.Click("Upgrade");
-            app.Click("Fight");
-            for (var tries = 1; !new BrawlerPilot(app).Play(); tries++)
             {
-                if (tries == Tries) throw new PlaytestException($"Level {level} of the brawler was lost {Tries} times.");
-                Await(app, "Retry").Click("Retry").DismissAd().Frames(2);
+                var had = Progress.HeroLevel;
+                app.Buy("Upgrade", () => Progress.HeroLevel == had + 1);
+            }
+            // The levels verb plays each level with the hero that these earnings pay for; the campaign holds it to that.
+            if (Progress.HeroLevel < HeroLevelAt(level))
+                throw new PlaytestException($"At level {level} of the brawler the campaign could pay for hero {Progress.HeroLevel}, not {HeroLevelAt(level)}.");
+            StartFight(app, level);
+            for (var (tries, pilot) = (1, new BrawlerPilot(app)); !pilot.Play(); (tries, pilot) = (tries + 1, new BrawlerPilot(app)))
+            {
+                var how = pilot.Lost ? "lost" : $"given up in {pilot.Standing()}";
+                if (tries == Tries) throw new PlaytestException($"Level {level} of the brawler was not won in {Tries} tries; the last was {how}.");
+                Console.Error.WriteLine($"brawler {level}: try {tries} {how}");
+                if (pilot.Lost) app.Seconds(1).Click("Retry").DismissAd().Frames(2);
+                else
+                {
+                    // A try that neither won nor lost is given up from the pause panel, as a stuck player would.
+                    app.Click("Pause").DismissAd().Click("Home").Until(() => app.Scene == BrawlerGame.MenuSceneName).Seconds(1);
+                    StartFight(app, level);
+                }
             }
             Await(app, "No thanks").Click("No thanks").Seconds(0.6f);
             if (!app.Offers("Home")) app.Click("Close");
-            app.Click("Home").Until(() => app.Scene == BrawlerGame.MenuSceneName).Frames(2);
+            app.Click("Home").Until(() => app.Scene == BrawlerGame.MenuSceneName).Seconds(1);
         }
+        if (Progress.Unlocked != LevelCount) throw new PlaytestException($"The brawler was left with {Progress.Unlocked} of {LevelCount} levels open.");
         app.GoHome();
+    }
+
+    /// <summary>Presses FIGHT, and checks that the level that the menu named is the one that began.</summary>
+    static void StartFight(TestApp app, int level)
+    {
+        if (!app.Shows($"Level {level}")) throw new PlaytestException($"The brawler's menu names {string.Join(", ", app.Texts.Where(text => text.StartsWith("Level")))}, not level {level}.");
+        app.Click("Fight").Until(() => app.ShowsAd || app.Offers("Pause")).DismissAd().Until(() => app.Offers("Pause"));
+        if (!app.Shows($"Level {level}")) throw new PlaytestException($"FIGHT started {string.Join(", ", app.Texts.Where(text => text.StartsWith("Level")))}, not level {level}.");
     }
 
     /// <summary>Times the boss stage of level 55, on the first seed on which the hero comes to it with his revival unspent.</summary>
@@ -81,7 +112,7 @@ public sealed class BrawlerSubject : GameSubject
             bench.Enter(app, Game);
             var pilot = new BrawlerPilot(app.Click("Fight"));
             pilot.Play(until: () => GamePlayManager.instance.Level.currentState == 3);
-            if (BrawlerPilot.Hero.isRevival && seed < Tries) continue;
+            if (pilot.Revived && seed < Tries) continue;
             bench.Measure(app, () => pilot.Play());
             return;
         }
