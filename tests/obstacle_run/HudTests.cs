@@ -87,6 +87,27 @@ public class HudTests
         Assert.Equal(GameManager.startingPos.X, Visit.Hero.X, 0.1f);
     }
 
+    /// <summary>
+    /// Whatever the HUD shows at the top lies over the course, and hides the coins, saws and signs that pass under it, so it
+    /// keeps to a slim strip along the top edge, the medal beside the clock rather than under it.
+    /// </summary>
+    [Fact]
+    public void The_hud_at_the_top_keeps_to_a_tenth_of_the_screen_through_a_run()
+    {
+        using var app = Visit.Menu().Begin(1);
+        var top = World.Find<TimeControl>()!.LevelImg.Node.Parent!;
+        var deepest = 0f;
+        app.Press(Key.Right);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            app.Frames(1);
+            deepest = MathF.Max(deepest, top.AllBelow<Widget>()
+                .Where(widget => widget.Node.IsActive && widget.Node.Parent == top && widget.Node.Name != "Controls")
+                .Max(widget => Screen.Size.Y - widget.ScreenBounds.Min.Y));
+        }
+        Assert.InRange(deepest, 40, Screen.Size.Y / 10);
+    }
+
     [Fact]
     public void Closing_the_pause_goes_back_to_a_time_slow()
     {

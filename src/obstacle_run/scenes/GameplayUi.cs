@@ -3,6 +3,9 @@ namespace Vorpane;
 /// <summary>All that lies over a level: the controls, the clock, the pause, the continue question and the win panel.</summary>
 static class GameplayUi
 {
+    /// <summary>The gap between the top strip's pieces and the edges of the screen, and the size of its buttons.</summary>
+    const float Margin = 12, Button = 52;
+
     public static void Build(Node scene, PlayerController hero, PlayerDead playerDead, BoundingControl bounding)
     {
         var ui = scene.Canvas();
@@ -28,22 +31,26 @@ static class GameplayUi
         slide.Updated(_ => slide.Interactable = hero.isCrouch).Pressed += hero.CrouchSlide;
     }
 
+    /// <summary>
+    /// The HUD keeps to one slim strip along the top edge, the medal beside the clock rather than under it, so that what
+    /// the course puts up high is hidden as little as can be.
+    /// </summary>
     static TimeControl Clock(Widget hud)
     {
-        var picture = hud.Postcard(128).At(Anchor.TopLeft, 24, -20);
-        var tally = hud.Pill(250).At(Anchor.TopLeft, 164, -31);
-        tally.Icon(Icons.Coin, 34).At(Anchor.Left, 8);
-        tally.Icon(Icons.Skull, 34).At(Anchor.Left, 138);
-        var medal = hud.Pill(150, 36).At(Anchor.Top, 0, -82);
+        var picture = hud.Postcard(96).At(Anchor.TopLeft, Margin, -Margin);
+        var tally = hud.Pill(216, 40).At(Anchor.TopLeft, 124, -16);
+        tally.Icon(Icons.Coin, 30).At(Anchor.Left, 6);
+        tally.Icon(Icons.Skull, 30).At(Anchor.Left, 118);
+        var medal = hud.Pill(140, 34).At(Anchor.Top, 172, -16);
         return new()
         {
             LevelImg = picture,
-            levelText = picture.Caption("", 28).At(Anchor.TopLeft, 8, -2),
-            coinText = tally.Caption("", 24).Sized(84, 36).At(Anchor.Left, 46),
-            DeadCountext = tally.Caption("", 24).Sized(64, 36).At(Anchor.Left, 174),
-            timeText = hud.Pill(216, 58).At(Anchor.Top, 0, -18).Caption(GameManager.DisPlayTime(0), 38),
-            medalText = medal.Caption("", 20, Palette.Gold).At(14, 0),
-            MedalImg = medal.Icon(null, 40).At(Anchor.Left, 0, -3),
+            levelText = picture.Caption("", 22).At(Anchor.TopLeft, 6, -1),
+            coinText = tally.Caption("", 21).Sized(76, 34).At(Anchor.Left, 38),
+            DeadCountext = tally.Caption("", 21).Sized(58, 34).At(Anchor.Left, 150),
+            timeText = hud.Pill(180, 46).At(Anchor.Top, 0, -Margin).Caption(GameManager.DisPlayTime(0), 30),
+            medalText = medal.Caption("", 18, Palette.Gold).At(13, 0),
+            MedalImg = medal.Icon(null, 34).At(Anchor.Left, 0, -2),
         };
     }
 
@@ -51,8 +58,9 @@ static class GameplayUi
     {
         var panel = ui.Dialog("PAUSED", 500, 500);
         var pause = ui.Node.Add(new TimeSlowUI { SettingPanel = panel });
-        hud.IconButton("Pause", Icons.Pause, Role.Elsewhere, pause.TogglePause).At(Anchor.TopRight, -24, -20).Keyed(Key.Escape);
-        hud.IconButton("Restart", Icons.Replay, Role.Elsewhere, GamePlayButton.ResetGame).At(Anchor.TopRight, -102, -20).Keyed(Key.R);
+        hud.IconButton("Pause", Icons.Pause, Role.Elsewhere, pause.TogglePause, Button).At(Anchor.TopRight, -Margin, -Margin).Keyed(Key.Escape);
+        hud.IconButton("Restart", Icons.Replay, Role.Elsewhere, GamePlayButton.ResetGame, Button)
+            .At(Anchor.TopRight, -2 * Margin - Button, -Margin).Keyed(Key.R);
 
         panel.Closable(pause.TogglePause);
         panel.Button("RESUME", Role.Go, pause.TogglePause, Icons.Play).Sized(400, 78).At(0, 152).Keyed(Key.Enter);
