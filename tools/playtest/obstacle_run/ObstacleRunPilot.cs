@@ -150,9 +150,11 @@ public sealed class ObstacleRunPilot
         }
         if (cruise is { } height) held = Stick(look.Place.Y < height ? "up" : look.Place.Y > height + 0.25f ? "dive" : "go");
 
-        // Caught on a corner that the route did not foresee, he climbs over it, as anyone would.
-        if (look.OnLedge && waiting < 0 && !app.InputOnTheWay) app.Press(Key.Space);
-        foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down]) app.Hold(key, held.Contains(key));
+        // Caught on a corner that the route did not foresee, he climbs over it, as anyone would, with a nudge towards it: a jump
+        // straight up from a corner only brings him back down onto it.
+        var keys = held;
+        if (look.OnLedge && waiting < 0 && !app.InputOnTheWay) (keys, _) = ([.. held.Union(Ahead)], app.Press(Key.Space));
+        foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down]) app.Hold(key, keys.Contains(key));
     }
 
     /// <summary>A line for whoever writes a route: where he is drawn, how he moves and in what pose, and what moves near him.</summary>

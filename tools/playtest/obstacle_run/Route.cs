@@ -99,7 +99,7 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
             if (name == "hook" && word.StartsWith('+'))
             {
                 var ahead = Number(word);
-                wait = Both(wait, look => Comes<Hook>(look, look.Seen.X + ahead, 0.1f));
+                wait = Both(wait, look => IsStanding(look) && Comes<Hook>(look, look.Seen.X + ahead, 0.1f));
                 continue;
             }
             var value = Number(word);
@@ -107,7 +107,7 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
             {
                 "wait" => Stand(value),
                 "board" => look => Comes<BlueCub>(look, value, 0.2f),
-                "hook" => look => Comes<Hook>(look, value, 0.2f),
+                "hook" => look => IsStanding(look) && Comes<Hook>(look, value, 0.2f),
                 "open" => look => Opening(look, value, 0.3f, 1),
                 "clear" => look => Opening(look, value, 0, 0.4f),
                 "shot" => look => IsClearOfFire(value),
@@ -142,6 +142,11 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
         var slack = MathF.Max(0, MathF.Abs(spin) * look.Pace / 2 - 20);
         return turn > 100 - slack && turn < 130 + slack;
     }
+
+    /// <summary>
+    /// Whether he has come to a stand: a hook is timed for a jump from where he stands, since from a run he would go on past it.
+    /// </summary>
+    static bool IsStanding(Look look) => look.OnGround && MathF.Abs(look.Velocity.X) < 0.2f;
 
     /// <summary>
     /// Whether a drawn piece of a kind will be at a place once his hands have acted, judged from how it was seen to move.
