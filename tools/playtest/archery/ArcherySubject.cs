@@ -68,8 +68,8 @@ public sealed partial class ArcherySubject : GameSubject
     }
 
     /// <summary>
-    /// Plays from the first stage to the win of the last, with the first character. The one thing that it buys is a heal, in the
-    /// thick of a fight, from the coins that it has won; each is checked to have been paid for and to have healed.
+    /// Plays from the first stage to the win of the last, with the first character. In the thick of a fight it buys a heal from
+    /// the coins that it has won; after a defeat it spends them on the archer's upgrades. Each is checked to have been paid for.
     /// </summary>
     public override void Finish(TestApp app)
     {
@@ -86,7 +86,7 @@ public sealed partial class ArcherySubject : GameSubject
             }
 
             if (++defeats == GameSubject.Tries) throw new PlaytestException($"The archer lost stage {stage} {GameSubject.Tries} times.");
-            pilot.Replay();
+            if (!Strengthen(app, pilot)) pilot.Replay();
         }
 
         pilot.AwaitLevel();
