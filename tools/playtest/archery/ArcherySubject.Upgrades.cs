@@ -29,6 +29,7 @@ public sealed partial class ArcherySubject
                 var level = Prefs.GetFloat(kind.LevelKey(0));
                 app.Buy(button, () => Prefs.GetFloat(kind.LevelKey(0)) > level).Seconds(0.3f);
                 bought = true;
+                Console.Error.WriteLine($"archery: upgraded to {kind.Describe(Archer.All[0])}, {app.Gold} gold left");
             }
         }
 
