@@ -65,11 +65,7 @@ public sealed class BrawlerSubject : GameSubject
         app.Enter(Game);
         for (var level = 1; level <= LevelCount; level++)
         {
-            while (Progress.HeroLevel < HeroLevelAt(level) && app.Gold >= DataPlayer.Table.listdataPlayer[Progress.HeroLevel].CoinUpgrade)
-            {
-                var had = Progress.HeroLevel;
-                app.Buy("Upgrade", () => Progress.HeroLevel == had + 1);
-            }
+            while (Progress.HeroLevel < HeroLevelAt(level) && CanPayForUpgrade(app)) Upgrade(app);
             // The levels verb plays each level with the hero that these earnings pay for; the campaign holds it to that.
             if (Progress.HeroLevel < HeroLevelAt(level))
                 throw new PlaytestException($"At level {level} of the brawler the campaign could pay for hero {Progress.HeroLevel}, not {HeroLevelAt(level)}.");
@@ -79,7 +75,16 @@ public sealed class BrawlerSubject : GameSubject
                 var how = pilot.Lost ? "lost" : $"given up in {pilot.Standing()}";
                 if (tries == Tries) throw new PlaytestException($"Level {level} of the brawler was not won in {Tries} tries; the last was {how}.");
                 Console.Error.WriteLine($"brawler {level}: try {tries} {how}");
-                if (pilot.Lost) app.Seconds(1).Click("Retry").DismissAd().Frames(2);
+                if (pilot.Lost)
+                {
+                    // Beaten, a player spends what the wallet holds on one more hero level before trying again.
+                    if (CanPayForUpgrade(app.Seconds(1)))
+                    {
+                        Upgrade(app);
+                        Console.Error.WriteLine($"brawler {level}: hero upgraded to {Progress.HeroLevel}, {app.Gold} gold left");
+                    }
+                    app.Click("Retry").DismissAd().Frames(2);
+                }
                 else
                 {
                     // A try that neither won nor lost is given up from the pause panel, as a stuck player would.
@@ -93,6 +98,17 @@ public sealed class BrawlerSubject : GameSubject
         }
         if (Progress.Unlocked != LevelCount) throw new PlaytestException($"The brawler was left with {Progress.Unlocked} of {LevelCount} levels open.");
         app.GoHome();
+    }
+
+    /// <summary>Whether the wallet pays for the hero's next level, if he has one.</summary>
+    static bool CanPayForUpgrade(TestApp app) =>
+        Progress.HeroLevel < DataPlayer.Table.listdataPlayer.Count && app.Gold >= DataPlayer.Table.listdataPlayer[Progress.HeroLevel].CoinUpgrade;
+
+    /// <summary>Buys the hero's next level with the button on the screen, and checks that it was paid for.</summary>
+    static void Upgrade(TestApp app)
+    {
+        var had = Progress.HeroLevel;
+        app.Buy("Upgrade", () => Progress.HeroLevel == had + 1);
     }
 
     /// <summary>Presses FIGHT, and checks that the level that the menu named is the one that began.</summary>
