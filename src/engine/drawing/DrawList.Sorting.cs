@@ -47,6 +47,7 @@ public sealed partial class DrawList
         vertices.Clear();
         indices.Clear();
         batches.Clear();
+        drawers.Clear();
         (Viewport, Scene) = (new(Screen.Corner, Screen.Corner + Screen.Size), Scenes.Active);
         Background = Camera.Main?.Background ?? Color.Black;
         View = Camera.Main?.ToScreenMatrix ?? Matrix3x2.Identity;
@@ -58,9 +59,11 @@ public sealed partial class DrawList
 
     void Draw(Drawable drawable)
     {
+        var first = vertices.Count;
         try
         {
             drawable.Draw(this);
+            if (NotesDrawers && vertices.Count > first) drawers.Add(new(drawable, first, vertices.Count - first));
         }
         catch (Exception fault)
         {

@@ -8,10 +8,17 @@ public sealed partial class DrawList
     readonly List<Vertex> vertices = new(4096);
     readonly List<int> indices = new(8192);
     readonly List<Batch> batches = new(1024);
+    readonly List<Drawer> drawers = [];
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>Whether the list notes which drawable added which vertices: for tools that read a frame as a player sees it.</summary>
+    public bool NotesDrawers { get; set; }
+
+    /// <summary>Who drew what in this frame, back to front, while <see cref="NotesDrawers"/> is on.</summary>
+    public ReadOnlySpan<Drawer> Drawers => CollectionsMarshal.AsSpan(drawers);
 
     /// <summary>What the screen is cleared to.</summary>
     public Color Background { get; private set; }

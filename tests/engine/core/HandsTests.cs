@@ -4,26 +4,36 @@ namespace Pellivane.Engine.Tests;
 public class HandsTests
 {
     [Theory]
-    [InlineData(0.2f, 0.05f)]
-    [InlineData(0.4f, 0.1f)]
-    public void An_input_arrives_a_reaction_late_and_a_tap_is_held_long_enough(float reaction, float shortestHold)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_input_arrives_a_reaction_late_never_quite_the_same_and_a_tap_is_held_long_enough(bool novice)
     {
-        using var app = TestApp.Bare(setup: new() { Hands = reaction > 0.3f ? Hands.Novice : Hands.Player });
+        var hands = novice ? Hands.Novice : Hands.Player;
+        using var app = TestApp.Bare(setup: new() { Hands = hands });
         var (downAt, upAt) = (float.NaN, float.NaN);
         app.FrameEnded += () =>
         {
             if (Input.KeyDown(Key.Space)) downAt = Time.RealNow;
             if (Input.KeyUp(Key.Space)) upAt = Time.RealNow;
         };
-        app.Frames(3);
-        var asked = Time.RealNow;
+        var reactions = new List<float>();
+        for (var tap = 0; tap < 30; tap++)
+        {
+            app.Frames(3);
+            var asked = Time.RealNow;
+            app.Press(Key.Space).Release(Key.Space).Frames(1);
+            Assert.False(Input.KeyHeld(Key.Space) || Input.KeyUp(Key.Space));
+            app.Arrived().Frames(1);
 
-        app.Press(Key.Space).Release(Key.Space).Frames(1);
-        Assert.False(Input.KeyHeld(Key.Space) || Input.KeyUp(Key.Space));
-        app.Arrived().Frames(1);
+            reactions.Add(downAt - asked);
+            Assert.InRange(upAt - downAt, hands.ShortestHold - 1e-3f, hands.ShortestHold + 0.05f);
+            app.Seconds(hands.Pace * 2);
+        }
 
-        Assert.InRange(downAt - asked, reaction, reaction + 0.05f);
-        Assert.InRange(upAt - downAt, shortestHold - 1e-3f, shortestHold + 0.05f);
+        // Never quicker than the quickest, a little slower on the whole, and slower still now and then.
+        Assert.All(reactions, reaction => Assert.InRange(reaction, hands.Reaction - 1e-3f, hands.Reaction + 5 * hands.ReactionSpread + 0.02f));
+        Assert.InRange(reactions.Average() - hands.Reaction, 0.3f * hands.ReactionSpread, 1.3f * hands.ReactionSpread + 0.02f);
+        Assert.True(reactions.Max() - reactions.Min() > hands.ReactionSpread, "every reaction the same");
     }
 
     [Fact]

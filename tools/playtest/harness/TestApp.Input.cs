@@ -37,8 +37,9 @@ public sealed partial class TestApp
 
     public TestApp Press(Key key)
     {
-        keysDownAt[key] = ArrivalTime(null);
-        return Post(InputEvent.Keyboard(down: true, key));
+        Post(InputEvent.Keyboard(down: true, key));
+        keysDownAt[key] = lastArrival;
+        return this;
     }
 
     public TestApp Release(Key key)
@@ -94,12 +95,13 @@ public sealed partial class TestApp
         return this;
     }
 
-    /// <summary>When something asked for now reaches the app: after the reaction, after what was asked before it, and not
-    /// before a key let go has been held long enough.</summary>
+    /// <summary>When something asked for now reaches the app: after a reaction that is never quite the same twice, after what
+    /// was asked before it, and not before a key let go has been held long enough.</summary>
     double ArrivalTime(double? releaseAfter)
     {
         if (Hands is not { } hands) return Time.RealNow;
-        var at = Math.Max(Time.RealNow + hands.Reaction, lastArrival);
+        var reaction = hands.Reaction + MathF.Abs(Gauss(HandDice)) * hands.ReactionSpread;
+        var at = Math.Max(Time.RealNow + reaction, lastArrival);
         return releaseAfter is { } downAt ? Math.Max(at, downAt + hands.ShortestHold) : at;
     }
 
@@ -123,14 +125,16 @@ public sealed partial class TestApp
         if (Hands is not { } hands) return point;
         if (kind == InputKind.PointerDown)
         {
-            handDice ??= new DiceCup(Setup.Seed * 7919 + 17);
-            pull = (point, 1 + Gauss(handDice) * hands.PullError, Gauss(handDice) * hands.TurnError * MathF.PI / 180);
+            pull = (point, 1 + Gauss(HandDice) * hands.PullError, Gauss(HandDice) * hands.TurnError * MathF.PI / 180);
             return point;
         }
         if (pull is not { } error) return point;
         if (kind == InputKind.PointerUp) pull = null;
         return error.From + Vector2.Transform((point - error.From) * error.Scale, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, error.Turn));
     }
+
+    /// <summary>The hands' own dice, apart from the game's, so that how a pilot's hands err never changes what the game draws.</summary>
+    DiceCup HandDice => handDice ??= new DiceCup(Setup.Seed * 7919 + 17);
 
     static float Gauss(DiceCup dice)
     {

@@ -148,6 +148,7 @@ public sealed partial class TestApp : IDisposable
     void Launch(Vector2 windowSize)
     {
         Statics.Reset();
+        eyes = null;
         ForgetInputs();
         lock (log) log.Clear();
         Log.Written += (_, line) =>

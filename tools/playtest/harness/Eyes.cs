@@ -1,0 +1,79 @@
+namespace Pellivane.Playtest;
+
+/// <summary>
+/// What a player sees at one look: every piece that the frame drew, where on the screen it lies and where that is in the
+/// world, its colour and its picture. A pilot finds things here by what they look like and where they are drawn, never by
+/// a collider, a tag or a field that the screen does not show.
+/// </summary>
+public sealed class Eyes
+{
+    readonly Seen[] pieces;
+    readonly Camera? camera;
+
+    internal Eyes(DrawList list)
+    {
+        camera = Camera.Main;
+        var vertices = list.Vertices;
+        var batches = list.Batches;
+        pieces = new Seen[list.Drawers.Length];
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            var (drawable, first, count) = list.Drawers[i];
+            var (min, max, colour) = (vertices[first].Position, vertices[first].Position, Vector4.Zero);
+            foreach (var vertex in vertices.Slice(first, count))
+            {
+                (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
+                colour += new Vector4(vertex.Color.R, vertex.Color.G, vertex.Color.B, vertex.Color.A);
+            }
+            colour /= count;
+            pieces[i] = new(drawable, new(min, max), new(colour.X, colour.Y, colour.Z, colour.W), BatchOf(batches, first).Picture);
+        }
+    }
+
+    static Batch BatchOf(ReadOnlySpan<Batch> batches, int vertex)
+    {
+        var (low, high) = (0, batches.Length - 1);
+        while (low < high)
+        {
+            var middle = (low + high + 1) / 2;
+            if (batches[middle].FirstVertex <= vertex) low = middle;
+            else high = middle - 1;
+        }
+        return batches[low];
+    }
+
+    /// <summary>All that was drawn, back to front.</summary>
+    public IReadOnlyList<Seen> Pieces => pieces;
+
+    /// <summary>What a node and all that hangs under it drew.</summary>
+    public IEnumerable<Seen> Of(Node node) => pieces.Where(piece => piece.Node.IsWithin(node));
+
+    /// <summary>Whether a node, or anything under it, was drawn at all.</summary>
+    public bool Shows(Node node) => pieces.Any(piece => piece.Node.IsWithin(node));
+
+    /// <summary>Where a node and all under it were drawn, on the screen, or nothing if it was not drawn.</summary>
+    public Rect? OnScreen(Node node) =>
+        Of(node).Select(piece => (Rect?)piece.OnScreen).Aggregate((Rect?)null, (all, box) => all is { } a ? a.Union(box!.Value) : box);
+
+    /// <summary>Where in the world a node and all under it were drawn, by the main camera, or nothing if it was not drawn.</summary>
+    public Rect? InWorld(Node node) => OnScreen(node) is { } box ? ToWorld(box) : null;
+
+    /// <summary>The pieces that show a picture of this name.</summary>
+    public IEnumerable<Seen> Showing(string picture) => pieces.Where(piece => piece.PictureName == picture);
+
+    /// <summary>A box on the screen as the part of the world that it covers, by the main camera.</summary>
+    public Rect ToWorld(Rect onScreen) =>
+        camera is null ? onScreen : new(camera.ToWorld(onScreen.Min), camera.ToWorld(onScreen.Max));
+}
+
+/// <summary>One piece of a frame: what drew it, the box that it covers on the screen, its mean colour and its picture.</summary>
+public sealed record Seen(Drawable Drawable, Rect OnScreen, Color Colour, Picture? Picture)
+{
+    public Node Node => Drawable.Node;
+
+    /// <summary>The name of its sprite, if it shows one.</summary>
+    public string? PictureName => (Picture as Sprite)?.Name;
+
+    /// <summary>Red to the eye: red well above green and blue.</summary>
+    public bool LooksRed => Colour.R > 0.55f && Colour.R > 1.6f * Colour.G && Colour.R > 1.6f * Colour.B;
+}
