@@ -4,15 +4,21 @@ namespace Pellivane.Playtest;
 
 /// <summary>
 /// Looks two seconds or so ahead, and presses or lets go so as to take the stars and give all that is red a wide berth. It
-/// goes by what the screen shows, and learns how its hero runs, climbs and falls by watching him.
+/// goes by what the screen shows at each look, and learns how its hero runs, climbs and falls by watching where he is drawn.
 /// </summary>
 public sealed class JetpackPilot
 {
     /// <summary>How far ahead it plans, beyond what its hands have already sent on the way.</summary>
     const float Foresight = 2.4f;
 
+    /// <summary>The moments into which it cuts the time to come, which are its own and no part of the game.</summary>
+    const float Tick = 1 / 60f;
+
     /// <summary>He is uneasy when nearer than this to a danger, at first; each try that falls short makes him warier.</summary>
-    const float Berth = 0.6f, WarierAfterAFailure = 0.2f;
+    const float Berth = 0.45f, WarierAfterAFailure = 0.2f;
+
+    /// <summary>How far his drawn figure and the drawn ground overlap at the most where he stands or bumps his head.</summary>
+    const float Overlap = 0.25f;
 
     const float CrashCost = 1000, StarReach = 0.9f, MissCost = 150, SwitchCost = 0.05f;
 
@@ -21,36 +27,42 @@ public sealed class JetpackPilot
 
     readonly TestApp app;
     readonly Node hero;
-    readonly Vector2 half;
-    readonly float reaction;
-    readonly int stepsInMove, moves;
+    readonly float reaction, lead, surelyIn, spread;
+    readonly int ticksInMove, moves, committed;
     readonly Forecast forecast;
 
-    /// <summary>What it has asked its hands for, with when each reaches the game, last first.</summary>
+    /// <summary>What it has asked its hands for, with when each should reach the game, last first.</summary>
     readonly List<(float At, bool Press)> asked = [];
+
+    /// <summary>The last looks at where he was drawn, last first.</summary>
+    readonly List<(float At, float Height)> looks = [];
 
     /// <summary>How fast he was seen to run and to climb while pressed, and how hard he was seen to be pulled down while not;
     /// guesses at first.</summary>
     float run, climb = 4, pull = -15;
 
-    (long Step, Vector2 Place, float Rise)? lastSeen;
+    /// <summary>Half his drawn size, and where his middle is drawn from the point that he is drawn at, as seen when he stood.</summary>
+    Vector2 half = new(0.4f, 0.8f), middle = new(0, 0.8f);
 
+    Vector2 lastPlace;
+    float lastLookAt;
+    bool ended;
     float berth = Berth;
-
-    /// <summary>When he was last seen to move on by a step, which sets the beat of the steps to come.</summary>
-    float lastStepAt;
 
     public JetpackPilot(TestApp app)
     {
         this.app = app;
-        var player = GameManager.instance.player;
-        (hero, half) = (player, player.Need<BoxCollider>().Size / 2);
-        var (pace, reaction) = (app.Hands?.Pace ?? 0.1f, app.Hands?.Reaction ?? 0);
-        this.reaction = reaction;
-        stepsInMove = Maths.Round(pace / Time.Step);
+        hero = GameManager.instance.player;
+        var hands = app.Hands;
+        var (pace, reaction, spread) = (hands?.Pace ?? 0.1f, hands?.Reaction ?? 0, hands?.ReactionSpread ?? 0);
+
+        // An input lands a little after the quickest reaction, by a spread it cannot know; it is planned at the usual lag,
+        // and counted surely in only once the slowest has passed.
+        (this.reaction, this.spread, lead, surelyIn) = (reaction, spread, reaction + 0.8f * spread, reaction + 3 * spread);
+        ticksInMove = Math.Max(1, Maths.Round(pace / Tick));
         moves = (int)MathF.Ceiling(Foresight / pace);
-        forecast = new((int)MathF.Ceiling(reaction / Time.Step) + 1 + moves * stepsInMove);
-        app.FrameEnded += Watch;
+        committed = (int)MathF.Ceiling(lead / Tick);
+        forecast = new(committed + 1 + moves * ticksInMove, Tick);
     }
 
     static GameManager Game => GameManager.instance;
@@ -66,10 +78,14 @@ public sealed class JetpackPilot
     public void SetOff(int failures = 0)
     {
         berth = Berth * (1 + WarierAfterAFailure * failures);
+        ended = false;
         asked.Clear();
+        looks.Clear();
         for (var taps = 1; ; taps++)
         {
-            app.Until(() => HintShown && !Game.blackCanvas.Visible, within: 10).Tap(Screen.Size / 2).Seconds(0.1f);
+            app.Until(() => HintShown && !Game.blackCanvas.Visible, within: 10);
+            if (taps == 1) Measure();
+            app.Tap(Screen.Size / 2).Seconds(0.1f);
             if (!HintShown) break;
             if (taps == 10) throw new PlaytestException("The hero did not set off.");
         }
@@ -80,73 +96,53 @@ public sealed class JetpackPilot
     public bool Fly(Func<bool>? until = null, bool idle = false)
     {
         // A run ends as the hero goes: in a burst, or through the flag to the win panel.
-        app.Fly(() => app.HoldPointer(!idle && ShouldPress()), () => !hero.IsActive || until?.Invoke() == true, within: 75);
-        if (!hero.IsActive) app.HoldPointer(false).Arrived().Frames(2);
+        app.Fly(() => app.HoldPointer(ShouldPress(idle)), () => ended || until?.Invoke() == true, within: 75);
+        if (ended) app.HoldPointer(false).Arrived().Frames(2);
         return Game.winCanvas.Visible;
     }
 
     /// <summary>Whether the hint to start is drawn, not faded out.</summary>
-    static bool HintShown => World.FindAll<Label>().Exists(label => label.IsRunning && label.Text == StartHint && Opacity(label.Node) > 0.5f);
+    bool HintShown => app.Look().Pieces.Any(seen => seen.Drawable is Label { Text: StartHint } && seen.Colour.A > 0.5f);
 
-    static float Opacity(Node? node)
+    /// <summary>What the level drew: the world that scrolls past him.</summary>
+    IEnumerable<Seen> Level(Eyes eyes) => Game.level is { } level ? eyes.Of(level) : [];
+
+    /// <summary>His drawn figure: the stick and what he wears, not the flame and smoke of the pack.</summary>
+    Rect? Figure(Eyes eyes) => eyes.Of(hero)
+        .Where(seen => seen.PictureName?.StartsWith("kit/bone", StringComparison.Ordinal) == true
+            || seen.PictureName?.StartsWith("kit/wardrobe", StringComparison.Ordinal) == true)
+        .Aggregate((Rect?)null, (all, seen) => all is { } box ? box.Union(eyes.ToWorld(seen.OnScreen)) : eyes.ToWorld(seen.OnScreen));
+
+    /// <summary>Takes his size as he stands waiting.</summary>
+    void Measure()
     {
-        var alpha = 1f;
-        for (; node is not null; node = node.Parent) alpha *= node.Alpha;
-        return alpha;
+        var eyes = app.Look();
+        if (Figure(eyes) is not { } body) throw new PlaytestException("The hero is not to be seen.");
+        (half, middle) = (body.Size / 2, body.Center - hero.DrawPosition);
     }
 
-    /// <summary>Watches the hero on every frame, as eyes do, and learns from it how he moves from one step to the next.</summary>
-    void Watch()
+    /// <summary>Looks, learns from where he is drawn, and tries both moves from every way of going on, keeping the cheapest
+    /// of those that end up alike.</summary>
+    bool ShouldPress(bool idle)
     {
-        if (!hero.IsActive)
-        {
-            lastSeen = null;
-            return;
-        }
-        var (steps, place) = (Time.StepCount, hero.Position);
-        if (lastSeen is not var (before, then, riseBefore))
-        {
-            lastSeen = (steps, place, 0);
-            return;
-        }
-        if (steps == before) return;
-        lastStepAt = Time.RealNow;
-        var velocity = (place - then) / ((steps - before) * Time.Step);
-        if (velocity.X > 0.5f) run = velocity.X;
-
-        // A steady climb while the press has long reached him is how fast it lifts him; a quickening fall without it, the pull.
+        var eyes = app.Look();
         var now = Time.RealNow;
-        var (pressed, pressedAWhile) = (PressedAt(now), PressedAt(now - 3 * Time.Step) == PressedAt(now));
-        if (steps == before + 1 && pressedAWhile)
+        if (!eyes.Shows(hero) || Game.winCanvas.Visible)
         {
-            if (pressed && velocity.Y > 0.5f && MathF.Abs(velocity.Y - riseBefore) < 0.01f) climb = velocity.Y;
-            if (!pressed && velocity.Y < riseBefore - 0.01f && velocity.Y < 0) pull = (velocity.Y - riseBefore) / Time.Step;
+            ended = true;
+            return false;
         }
-        lastSeen = (steps, place, velocity.Y);
-    }
+        var place = hero.DrawPosition + middle;
+        Watch(now, place);
+        if (idle) return false;
 
-    /// <summary>Whether what it asked for has the button held at some moment.</summary>
-    bool PressedAt(float moment)
-    {
-        foreach (var (at, press) in asked)
-            if (at <= moment) return press;
-        return false;
-    }
-
-    /// <summary>Tries both moves from every way of going on, keeping the cheapest of those that end up alike.</summary>
-    bool ShouldPress()
-    {
-        var now = Time.RealNow;
-        forecast.Look(Game.level!, Camera.Main!.View, hero.Position, half, run, pull);
-        foreach (var band in forecast.Slices[0].Dangers) ClosestShave = MathF.Min(ClosestShave, Gap(band, hero.Y));
+        forecast.Look(new Glance(eyes, Level(eyes)), now, place, half, run, pull);
+        foreach (var band in forecast.Slices[0].Dangers) ClosestShave = MathF.Min(ClosestShave, Gap(band, place.Y));
 
         // What is already on its way to the game plays out first.
         var pressing = PressedAt(float.MaxValue);
-        var start = new Way(hero.Y, lastSeen?.Rise ?? 0, 0, pressing, pressing);
-        // A step sees what arrived in an earlier frame, so what is asked now first tells in the first step after the reaction.
-        float StepAt(int step) => lastStepAt + (step + 1) * Time.Step;
-        var committed = 0;
-        for (; StepAt(committed) <= now + reaction + 1e-4f; committed++) start = Step(start, PressedAt(StepAt(committed) - 1e-4f), committed);
+        var start = new Way(place.Y, Rise(now), 0, PressedAt(now), pressing);
+        for (var tick = 0; tick < committed; tick++) start = Step(start, PressedAt(now + (tick + 0.5f) * Tick), tick);
 
         Dictionary<(int, int), Way> ways = new() { [default] = start }, next = [];
         for (var move = 0; move < moves; move++)
@@ -157,7 +153,7 @@ public sealed class JetpackPilot
                 foreach (var press in (ReadOnlySpan<bool>)[false, true])
                 {
                     var after = way with { Cost = way.Cost + (press == way.Presses ? 0 : SwitchCost), PressesFirst = move == 0 ? press : way.PressesFirst };
-                    for (var step = 0; step < stepsInMove; step++) after = Step(after, press, committed + move * stepsInMove + step);
+                    for (var tick = 0; tick < ticksInMove; tick++) after = Step(after, press, committed + move * ticksInMove + tick);
                     var likeness = (Maths.Round(after.Height * 12), Maths.Round(after.Speed * 2));
                     if (!next.TryGetValue(likeness, out var rival) || after.Cost < rival.Cost) next[likeness] = after;
                 }
@@ -166,29 +162,94 @@ public sealed class JetpackPilot
             next.Clear();
         }
         var choice = ways.Values.MinBy(way => way.Cost).PressesFirst;
-        if (choice != pressing) asked.Insert(0, (now + reaction, choice));
+        if (Environment.GetEnvironmentVariable("JETDEBUG") is { } dbg)
+        {
+            var g = new Glance(eyes, Level(eyes));
+            var s0 = forecast.Slices[committed];
+            File.AppendAllText(dbg, $"{now:0.00} at {place.X:0.00},{place.Y:0.00} v {start.Speed:0.0} run {run:0.0} climb {climb:0.0} pull {pull:0.0} half {half} press {choice} cost {ways.Values.Min(w => w.Cost):0} g{g.Ground.Count} d{g.Dangers.Count} z{g.Updraughts.Count} s{g.Stars.Count} w{g.Tripwires.Count} l{g.Lines.Count} solids {string.Join(" ", s0.Solids.Select(b => $"{b.Low:0.0}..{b.High:0.0}"))} dangers {string.Join(" ", s0.Dangers.Select(b => $"{b.Low:0.0}..{b.High:0.0}"))}\n");
+        }
+        if (choice != pressing) asked.Insert(0, (now + lead, choice));
         return choice;
     }
 
-    /// <summary>One physics step of a way of going on, as he was seen to move, with what it costs.</summary>
+    /// <summary>Learns from two looks how fast he runs, and from three, while the button has surely been held or let go
+    /// all along, how fast the pack lifts him and how hard he falls.</summary>
+    void Watch(float now, Vector2 place)
+    {
+        if (looks.Count > 0 && now - lastLookAt > 1e-4f)
+        {
+            var across = (place.X - lastPlace.X) / (now - lastLookAt);
+            if (across > 0.5f) run = across;
+        }
+        (lastPlace, lastLookAt) = (place, now);
+        looks.Insert(0, (now, place.Y));
+        if (looks.Count > 3) looks.RemoveAt(3);
+        if (looks.Count < 3) return;
+
+        var ((t0, h0), (t1, h1), (t2, h2)) = (looks[2], looks[1], looks[0]);
+        var (v1, v2) = ((h1 - h0) / (t1 - t0), (h2 - h1) / (t2 - t1));
+        var steady = HeldAllAlong(t0, t2);
+        if (steady == true && v1 > 0.5f && MathF.Abs(v2 - v1) < 0.05f) climb = v2;
+        if (steady == false && v2 < v1 - 0.01f && v1 < 0.5f && v2 < 0) pull = (v2 - v1) / ((t2 - t0) / 2);
+    }
+
+    /// <summary>How fast he is rising now, judged from the last two looks.</summary>
+    float Rise(float now)
+    {
+        if (looks.Count < 2) return 0;
+        var ((t1, h1), (t2, h2)) = (looks[1], looks[0]);
+        var rise = (h2 - h1) / (t2 - t1);
+        return HeldAllAlong(t1, now) switch
+        {
+            true => climb,
+            false => rise + pull * (now - (t1 + t2) / 2),
+            _ => rise,
+        };
+    }
+
+    /// <summary>Whether the button was surely held, or surely not, from one moment to another.</summary>
+    bool? HeldAllAlong(float from, float to)
+    {
+        foreach (var (at, press) in asked)
+        {
+            var (soonest, latest) = (at - lead + reaction, at - lead + surelyIn);
+            if (soonest >= to) continue;
+            return latest <= from ? press : null;
+        }
+        return false;
+    }
+
+    /// <summary>Whether what it asked for has the button held at some moment.</summary>
+    bool PressedAt(float moment)
+    {
+        foreach (var (at, press) in asked)
+            if (at <= moment) return press;
+        return false;
+    }
+
+    /// <summary>One moment of a way of going on, as he was seen to move, with what it costs.</summary>
     Way Step(Way way, bool press, int index)
     {
         var slice = forecast.Slices[index];
         var (height, speed, cost) = (way.Height, way.Speed, way.Cost);
         var before = height;
-        speed = press ? climb : speed + pull * Time.Step;
-        height += speed * Time.Step;
+        if (press) (height, speed) = (height + climb * Tick, climb);
+        else (height, speed) = (height + speed * Tick + pull * Tick * Tick / 2, speed + pull * Tick);
         foreach (var (low, high) in slice.Solids)
         {
             if (height <= low || height >= high) continue;
-            if (before > high - 0.05f) (height, speed) = (high, 0);
-            else if (before < low + 0.05f) (height, speed) = (low, 0);
+            // What is drawn round the ground's edge, and his boots, overlap a little where he stands on it.
+            if (before > high - Overlap) (height, speed) = (high, 0);
+            else if (before < low + Overlap) (height, speed) = (low, 0);
             else cost += CrashCost / 10;
         }
         foreach (var band in slice.Zones)
             if (Gap(band, height) < 0) speed = climb;
+
+        // However quick the hands, an input lands a little earlier or later than planned, which puts him higher or lower.
+        var margin = berth + MathF.Abs(speed) * 2 * spread;
         foreach (var band in slice.Dangers)
-            if (berth - Gap(band, height) is > 0 and var unease) cost += unease > berth ? CrashCost : 40 * unease * unease * unease;
+            if (margin - Gap(band, height) is > 0 and var unease) cost += unease > margin ? CrashCost : 40 * unease * unease * unease;
         foreach (var star in slice.Stars)
             cost += MathF.Abs(star - height) is < StarReach and var off ? 8 * off * off : MissCost;
         return way with { Height = height, Speed = speed, Cost = cost, Presses = press };

@@ -12,10 +12,14 @@ sealed class PieceSighting
     readonly List<(float At, Vector2 Place, float Angle)> looks = [];
     (float Middle, float Cos, float Sin, float Speed)? bob;
     int bobFittedTo = -1;
+    Vector2? first;
 
     public Vector2 Place => looks[^1].Place;
 
     public float Angle => looks[^1].Angle;
+
+    /// <summary>Whether it was ever seen away from where it was first seen.</summary>
+    public bool Moved { get; private set; }
 
     /// <summary>When it was last seen.</summary>
     public float Seen => looks[^1].At;
@@ -24,6 +28,8 @@ sealed class PieceSighting
     {
         if (looks.Count > 0 && at <= Seen) return;
         looks.Add((at, place, angle));
+        first ??= place;
+        Moved |= Vector2.Distance(place, first.Value) > 0.05f;
         while (at - looks[0].At > Memory) looks.RemoveAt(0);
     }
 
