@@ -12,6 +12,10 @@ sealed class Forecast(int ticks, float tick)
     /// <summary>How much wider than he is the hero is taken to be, against errors of judgement, by a danger or an updraught.</summary>
     const float Slack = 0.15f;
 
+    /// <summary>He is drawn a little larger than what an updraught takes hold of: it is counted on to lift him only once it
+    /// reaches so far inside his drawn figure.</summary>
+    const float Inset = 0.25f;
+
     /// <summary>How near a drawn line a piece must be to ride on it.</summary>
     const float OnLine = 0.2f;
 
@@ -23,6 +27,8 @@ sealed class Forecast(int ticks, float tick)
     /// <summary>How fast the rollers were seen to roll, and how hard falling pieces were seen to be pulled down.</summary>
     float rollSpeed, drop;
 
+    float? lava;
+
     public Slice[] Slices { get; } = [.. Enumerable.Range(0, ticks).Select(_ => new Slice())];
 
     /// <summary>Sorts out what one look showed into what the hero will meet at each moment to come.</summary>
@@ -31,19 +37,32 @@ sealed class Forecast(int ticks, float tick)
     /// <param name="half">Half his drawn size.</param>
     /// <param name="run">How fast he was seen to run.</param>
     /// <param name="pull">How hard he was seen to be pulled down, which is the guess for a piece until one is seen to fall.</param>
-    public void Look(Glance glance, float now, Vector2 hero, Vector2 half, float run, float pull)
+    /// <param name="reach">How far above and below his middle he was seen to touch a roof and the ground.</param>
+    public void Look(Glance glance, float now, Vector2 hero, Vector2 half, (float Head, float Feet) reach, float run, float pull)
     {
         if (drop == 0) drop = pull;
         foreach (var slice in Slices) slice.Clear();
         float HeroX(int moment) => hero.X + (moment + 1) * run * tick;
 
         foreach (var box in glance.Ground)
+        {
+            // What he runs into from the side stops him dead, so its near face is given a berth like a danger.
+            var face = new Rect(box.Left - Slack, box.Bottom, 2 * Slack, box.Height);
             for (var moment = 0; moment < ticks; moment++)
-                if (Across(box, HeroX(moment), half.X) is var (low, high)) Slices[moment].Solids.Add((low - half.Y, high + half.Y));
+            {
+                if (Across(box, HeroX(moment), half.X) is var (low, high)) Slices[moment].Solids.Add((low - reach.Head, high + reach.Feet));
+                if (Across(face, HeroX(moment), half.X) is var (bottom, top)) Slices[moment].Dangers.Add((bottom - reach.Head, top + reach.Feet));
+            }
+        }
         foreach (var box in glance.Updraughts)
             for (var moment = 0; moment < ticks; moment++)
-                if (Across(box, HeroX(moment), half.X + Slack) is var (low, high))
-                    Slices[moment].Zones.Add((low - half.Y - Slack, high + half.Y + Slack));
+                if (Across(box, HeroX(moment), half.X - Inset) is var (low, high))
+                    Slices[moment].Zones.Add((low - half.Y + Inset, high + half.Y - Inset));
+
+        // The lava lies under the whole level, where it was last seen, whether the screen shows it or not.
+        lava = glance.LavaTop ?? lava;
+        if (lava is { } surface)
+            foreach (var slice in Slices) slice.Dangers.Add((float.MinValue, surface + reach.Feet));
 
         foreach (var star in glance.Stars)
             for (var moment = 0; moment < ticks; moment++)
@@ -53,8 +72,13 @@ sealed class Forecast(int ticks, float tick)
         foreach (var thing in glance.Dangers)
         {
             if (!sightings.TryGetValue(thing.Handle, out var sighting)) sightings[thing.Handle] = sighting = new();
-            sighting.Add(now, thing.Middle, thing.Angle);
+            if (!thing.Cut) sighting.Add(now, thing.Middle, thing.Angle);
             var pose = new PieceShape(thing.Middle, thing.Angle, Size(thing), thing.Round);
+            if (Environment.GetEnvironmentVariable("JETDEBUG") is { } dbg)
+            {
+                var ahead = Course(thing, pose, sighting, glance, hanging).Skip(59).First();
+                File.AppendAllText(dbg, $"   {thing.Picture} {thing.Middle} half {pose.Half} bobs {sighting.Bobs} in1s {ahead.At}\n");
+            }
             using var course = Course(thing, pose, sighting, glance, hanging).GetEnumerator();
             for (var moment = 0; moment < ticks && course.MoveNext(); moment++)
             {
@@ -64,7 +88,7 @@ sealed class Forecast(int ticks, float tick)
                     Slices[moment].Dangers.Add((low - half.Y, high + half.Y));
             }
         }
-        foreach (var gone in sightings.Where(pair => now - pair.Value.Seen > 3).Select(pair => pair.Key).ToList())
+        foreach (var gone in sightings.Where(pair => !pair.Value.Track.Seen || now - pair.Value.Track.Last.At > 3).Select(pair => pair.Key).ToList())
             (_, _) = (sightings.Remove(gone), sizes.Remove(gone));
     }
 
@@ -104,7 +128,7 @@ sealed class Forecast(int ticks, float tick)
         var (at, angle) = (pose.Middle, pose.Angle);
         var crusher = thing.Picture.EndsWith("crusher", StringComparison.Ordinal);
         var roller = thing.Picture.EndsWith("roller", StringComparison.Ordinal);
-        if ((crusher || roller) && sighting.Acceleration.Y < -1 && MathF.Abs(velocity.X) < 0.1f) drop = sighting.Acceleration.Y;
+        if ((crusher || roller) && sighting.Track.Acceleration.Y < -1 && MathF.Abs(velocity.X) < 0.1f) drop = sighting.Track.Acceleration.Y;
         if (crusher) return Falling(pose, glance.Ground, hanging.TryGetValue(thing.Handle, out var hangs) ? 0 : velocity.Y, hangs, rolls: false);
         if (roller)
         {
@@ -135,7 +159,7 @@ sealed class Forecast(int ticks, float tick)
     IEnumerable<(Vector2, float)> Patrolling(Vector2 at, float angle, List<Vector2> stops, bool closed, PieceSighting sighting, float turn)
     {
         var (velocity, _) = sighting.Motion;
-        var speed = sighting.TopSpeed;
+        var speed = sighting.Track.TopSpeed();
 
         // It makes for the end of its leg that it was seen going towards, and then for the next stop round the track.
         var legs = stops.Count - (closed ? 0 : 1);

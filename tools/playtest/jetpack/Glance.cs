@@ -14,13 +14,16 @@ sealed class Glance
     /// <summary>The pictures of the things that burst the hero, as a player soon learns them.</summary>
     static readonly HashSet<string> Deadly =
     [
-        .. new[] { "spike", "block", "saw", "drone", "weight", "crusher", "roller", "lava" }.Select(name => $"jetpack/pieces#{name}"),
+        .. new[] { "spike", "block", "saw", "drone", "weight", "crusher", "roller" }.Select(name => $"jetpack/pieces#{name}"),
     ];
 
     /// <summary>The discs among them.</summary>
     static readonly HashSet<string> Discs = ["jetpack/pieces#saw", "jetpack/pieces#roller"];
 
-    const string StarPicture = "kit/icons#star", Girders = "jetpack/pieces#truss";
+    const string StarPicture = "kit/icons#star", Girders = "jetpack/pieces#truss", Lava = "jetpack/pieces#lava";
+
+    /// <summary>The top of the waves of the lava, if they are in view.</summary>
+    public float? LavaTop { get; private set; }
 
     public List<Thing> Dangers { get; } = [];
 
@@ -46,7 +49,8 @@ sealed class Glance
             var box = eyes.ToWorld(seen.OnScreen);
             var picture = seen.PictureName;
             if (seen.Drawable is TextView or Label) continue;
-            if (picture is not null && Deadly.Contains(picture)) Dangers.Add(Thing.Of(seen, box, Discs.Contains(picture)));
+            if (picture == Lava) LavaTop = MathF.Max(LavaTop ?? float.MinValue, box.Top);
+            else if (picture is not null && Deadly.Contains(picture)) Dangers.Add(Thing.Of(seen, box, Discs.Contains(picture)));
             else if (picture == StarPicture) Stars.Add(Thing.Of(seen, box, round: true));
             else if (picture == Girders) Ground.Add(box);
             else if (picture is not null) continue;
@@ -73,7 +77,13 @@ sealed class Glance
 sealed record Thing(Node Handle, Vector2 Middle, float Angle, string Picture, Rect Box, bool Round)
 {
     public static Thing Of(Seen seen, Rect box, bool round) =>
-        new(seen.Node, box.Center, seen.Node.Rotation, seen.PictureName ?? "", box, round);
+        new(seen.Node, box.Center, seen.Node.Rotation, seen.PictureName ?? "", box, round) { Cut = AtTheEdge(seen.OnScreen) };
+
+    /// <summary>Whether the edge of the screen cuts it, so that its middle and its size are not yet to be judged.</summary>
+    public bool Cut { get; init; }
+
+    static bool AtTheEdge(Rect onScreen) =>
+        onScreen.Left <= 1 || onScreen.Bottom <= 1 || onScreen.Right >= Screen.Size.X - 1 || onScreen.Top >= Screen.Size.Y - 1;
 
     /// <summary>Half its size along its own sides, from the box round it and its turn; a disc or a square is the same size
     /// along both.</summary>

@@ -17,8 +17,12 @@ public sealed class JetpackPilot
     /// <summary>He is uneasy when nearer than this to a danger, at first; each try that falls short makes him warier.</summary>
     const float Berth = 0.45f, WarierAfterAFailure = 0.2f;
 
-    /// <summary>How far his drawn figure and the drawn ground overlap at the most where he stands or bumps his head.</summary>
-    const float Overlap = 0.25f;
+    /// <summary>How far off the judgement of where he stands or bumps his head may be.</summary>
+    const float Overlap = 0.1f;
+
+    /// <summary>What it costs to have his head against the roof for a moment: no harm in itself, but what hangs from a roof
+    /// comes at him there.</summary>
+    const float HeadCost = 0.2f;
 
     const float CrashCost = 1000, StarReach = 0.9f, MissCost = 150, SwitchCost = 0.05f;
 
@@ -41,8 +45,15 @@ public sealed class JetpackPilot
     /// guesses at first.</summary>
     float run, climb = 4, pull = -15;
 
+    readonly List<float> climbs = [], pulls = [];
+
     /// <summary>Half his drawn size, and where his middle is drawn from the point that he is drawn at, as seen when he stood.</summary>
     Vector2 half = new(0.4f, 0.8f), middle = new(0, 0.8f);
+
+    /// <summary>How far above his middle his head stops against a roof, and below it his feet on the ground, as drawn; the
+    /// figure is drawn a little over both.</summary>
+    (float Head, float Feet) reach = (0.8f, 0.8f);
+    bool headSeen;
 
     Vector2 lastPlace;
     float lastLookAt;
@@ -66,6 +77,8 @@ public sealed class JetpackPilot
     }
 
     static GameManager Game => GameManager.instance;
+
+    static readonly bool Dbg = Environment.GetEnvironmentVariable("JETDEBUG") is not null;
 
     /// <summary>The nearest that he has passed over or under a danger in this run.</summary>
     public float ClosestShave { get; private set; }
@@ -119,6 +132,13 @@ public sealed class JetpackPilot
         var eyes = app.Look();
         if (Figure(eyes) is not { } body) throw new PlaytestException("The hero is not to be seen.");
         (half, middle) = (body.Size / 2, body.Center - hero.DrawPosition);
+        var feet = new Vector2(body.Center.X, body.Bottom);
+        if (new Glance(eyes, Level(eyes)).Ground.Where(box => box.Left < feet.X && box.Right > feet.X && MathF.Abs(box.Top - feet.Y) < 0.4f)
+            .Select(box => (float?)box.Top).Max() is { } top)
+        {
+            reach.Feet = body.Center.Y - top;
+            if (!headSeen) reach.Head = reach.Feet;
+        }
     }
 
     /// <summary>Looks, learns from where he is drawn, and tries both moves from every way of going on, keeping the cheapest
@@ -129,6 +149,8 @@ public sealed class JetpackPilot
         var now = Time.RealNow;
         if (!eyes.Shows(hero) || Game.winCanvas.Visible)
         {
+            if (Environment.GetEnvironmentVariable("JETDEBUG") is { } dbg0 && !ended)
+                File.AppendAllText(dbg0, "DIED near: " + string.Join(" ", Pellivane.Engine.World.FindAllTagged(Tags.DeadZone).Where(n => Vector2.Distance(n.Position, hero.Position) < 3).Select(n => $"{n.Name}@{n.Position}")) + $" hero {hero.Position}\n");
             ended = true;
             return false;
         }
@@ -136,7 +158,9 @@ public sealed class JetpackPilot
         Watch(now, place);
         if (idle) return false;
 
-        forecast.Look(new Glance(eyes, Level(eyes)), now, place, half, run, pull);
+        var glance = new Glance(eyes, Level(eyes));
+        FeelTheRoof(glance, place, now);
+        forecast.Look(glance, now, place, half, reach, run, pull);
         foreach (var band in forecast.Slices[0].Dangers) ClosestShave = MathF.Min(ClosestShave, Gap(band, place.Y));
 
         // What is already on its way to the game plays out first.
@@ -154,6 +178,7 @@ public sealed class JetpackPilot
                 {
                     var after = way with { Cost = way.Cost + (press == way.Presses ? 0 : SwitchCost), PressesFirst = move == 0 ? press : way.PressesFirst };
                     for (var tick = 0; tick < ticksInMove; tick++) after = Step(after, press, committed + move * ticksInMove + tick);
+                    if (Dbg) after = after with { Path = after.Path + $" {(press ? "P" : "-")}{after.Height:0.0}/{after.Cost:0}" };
                     var likeness = (Maths.Round(after.Height * 12), Maths.Round(after.Speed * 2));
                     if (!next.TryGetValue(likeness, out var rival) || after.Cost < rival.Cost) next[likeness] = after;
                 }
@@ -165,8 +190,11 @@ public sealed class JetpackPilot
         if (Environment.GetEnvironmentVariable("JETDEBUG") is { } dbg)
         {
             var g = new Glance(eyes, Level(eyes));
+            var hold = start; var path = "";
+            for (var t = committed; t < forecast.Slices.Length; t++) { hold = Step(hold, true, t); if ((t - committed) % 12 == 0) path += $" {hold.Height:0.0}/{hold.Cost:0}"; }
+            File.AppendAllText(dbg, $"  hold:{path}\n  best:{ways.Values.MinBy(w => w.Cost).Path}\n");
             var s0 = forecast.Slices[committed];
-            File.AppendAllText(dbg, $"{now:0.00} at {place.X:0.00},{place.Y:0.00} v {start.Speed:0.0} run {run:0.0} climb {climb:0.0} pull {pull:0.0} half {half} press {choice} cost {ways.Values.Min(w => w.Cost):0} g{g.Ground.Count} d{g.Dangers.Count} z{g.Updraughts.Count} s{g.Stars.Count} w{g.Tripwires.Count} l{g.Lines.Count} solids {string.Join(" ", s0.Solids.Select(b => $"{b.Low:0.0}..{b.High:0.0}"))} dangers {string.Join(" ", s0.Dangers.Select(b => $"{b.Low:0.0}..{b.High:0.0}"))}\n");
+            File.AppendAllText(dbg, $"{now:0.00} at {place.X:0.00},{place.Y:0.00} v {start.Speed:0.0} run {run:0.0} climb {climb:0.0} pull {pull:0.0} half {half} press {choice} cost {ways.Values.Min(w => w.Cost):0} g{g.Ground.Count} d{g.Dangers.Count} z{g.Updraughts.Count} s{g.Stars.Count} w{g.Tripwires.Count} l{g.Lines.Count} G {string.Join(" ", g.Ground.Select(b => $"[{b.Left:0.0},{b.Right:0.0}]x[{b.Bottom:0.0},{b.Top:0.0}]"))} solids {string.Join(" ", s0.Solids.Select(b => $"{b.Low:0.0}..{b.High:0.0}"))} dangers {string.Join(" ", s0.Dangers.Select(b => $"{b.Low:0.0}..{b.High:0.0}"))}\n");
         }
         if (choice != pressing) asked.Insert(0, (now + lead, choice));
         return choice;
@@ -179,7 +207,8 @@ public sealed class JetpackPilot
         if (looks.Count > 0 && now - lastLookAt > 1e-4f)
         {
             var across = (place.X - lastPlace.X) / (now - lastLookAt);
-            if (across > 0.5f) run = across;
+            // He runs at one pace, and only a wall in his way or a bump slows him.
+            run = MathF.Max(run, across);
         }
         (lastPlace, lastLookAt) = (place, now);
         looks.Insert(0, (now, place.Y));
@@ -189,8 +218,26 @@ public sealed class JetpackPilot
         var ((t0, h0), (t1, h1), (t2, h2)) = (looks[2], looks[1], looks[0]);
         var (v1, v2) = ((h1 - h0) / (t1 - t0), (h2 - h1) / (t2 - t1));
         var steady = HeldAllAlong(t0, t2);
-        if (steady == true && v1 > 0.5f && MathF.Abs(v2 - v1) < 0.05f) climb = v2;
-        if (steady == false && v2 < v1 - 0.01f && v1 < 0.5f && v2 < 0) pull = (v2 - v1) / ((t2 - t0) / 2);
+        if (steady == true && v1 > 0.5f && MathF.Abs(v2 - v1) < 0.05f) climb = Judged(climbs, v2);
+
+        // Only a clear fall tells the pull: one that was cut short by the ground or the roof tells too little.
+        if (steady == false && v1 < -0.3f && v2 < v1 - 0.3f) pull = Judged(pulls, (v2 - v1) / ((t2 - t0) / 2));
+    }
+
+    /// <summary>Learns how near a roof his middle comes, when it is seen to stop him rising while the button is held.</summary>
+    void FeelTheRoof(Glance glance, Vector2 place, float now)
+    {
+        if (looks.Count < 3 || HeldAllAlong(looks[2].At, now) != true || MathF.Abs(looks[0].Height - looks[2].Height) > 0.02f) return;
+        var roofs = glance.Ground.Where(box => box.Left < place.X && box.Right > place.X && box.Bottom > place.Y && box.Bottom - place.Y < 2 * half.Y);
+        if (roofs.Select(box => (float?)box.Bottom).Min() is { } roof) (reach.Head, headSeen) = (roof - place.Y, true);
+    }
+
+    /// <summary>The middle of the last few judgements of a thing, of which one may be thrown off by a bump.</summary>
+    static float Judged(List<float> judgements, float latest)
+    {
+        judgements.Add(latest);
+        if (judgements.Count > 7) judgements.RemoveAt(0);
+        return judgements.Order().ElementAt(judgements.Count / 2);
     }
 
     /// <summary>How fast he is rising now, judged from the last two looks.</summary>
@@ -240,8 +287,8 @@ public sealed class JetpackPilot
             if (height <= low || height >= high) continue;
             // What is drawn round the ground's edge, and his boots, overlap a little where he stands on it.
             if (before > high - Overlap) (height, speed) = (high, 0);
-            else if (before < low + Overlap) (height, speed) = (low, 0);
-            else cost += CrashCost / 10;
+            else if (before < low + Overlap) (height, speed, cost) = (low, 0, cost + HeadCost);
+            else cost += CrashCost / 2;
         }
         foreach (var band in slice.Zones)
             if (Gap(band, height) < 0) speed = climb;
@@ -258,5 +305,5 @@ public sealed class JetpackPilot
     static float Gap((float Low, float High) band, float height) => MathF.Max(band.Low - height, height - band.High);
 
     /// <summary>Where a string of moves leaves him, what it costs, and its last and its first move.</summary>
-    readonly record struct Way(float Height, float Speed, float Cost, bool Presses, bool PressesFirst);
+    readonly record struct Way(float Height, float Speed, float Cost, bool Presses, bool PressesFirst, string? Path = null);
 }

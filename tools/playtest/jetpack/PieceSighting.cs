@@ -1,80 +1,42 @@
 namespace Pellivane.Playtest;
 
-/// <summary>Where one drawn piece was seen over the last few seconds, and how it seems to be moving.</summary>
+/// <summary>
+/// Where one drawn piece of a jet-pack level was seen, as the harness's <see cref="Track"/> keeps it, and what is the
+/// jet pack's own to judge from that: whether it was ever seen to move, and how it rides up and down if it bobs.
+/// </summary>
 sealed class PieceSighting
 {
-    /// <summary>How long a piece is remembered.</summary>
-    const float Memory = 3;
-
     /// <summary>The periods of bobbing that are tried, in seconds.</summary>
     static readonly float[] Periods = [.. Enumerable.Range(0, 48).Select(i => 1.2f * MathF.Pow(12 / 1.2f, i / 47f))];
 
-    readonly List<(float At, Vector2 Place, float Angle)> looks = [];
+    readonly Track track = new(memory: 4);
     (float Middle, float Cos, float Sin, float Speed)? bob;
-    int bobFittedTo = -1;
+    float bobFittedAt = float.NaN;
     Vector2? first;
 
-    public Vector2 Place => looks[^1].Place;
-
-    public float Angle => looks[^1].Angle;
+    public Track Track => track;
 
     /// <summary>Whether it was ever seen away from where it was first seen.</summary>
     public bool Moved { get; private set; }
 
-    /// <summary>When it was last seen.</summary>
-    public float Seen => looks[^1].At;
-
     public void Add(float at, Vector2 place, float angle)
     {
-        if (looks.Count > 0 && at <= Seen) return;
-        looks.Add((at, place, angle));
+        track.See(at, place, angle);
         first ??= place;
         Moved |= Vector2.Distance(place, first.Value) > 0.05f;
-        while (at - looks[0].At > Memory) looks.RemoveAt(0);
     }
 
     /// <summary>How fast it went between the last two looks, in units and degrees a second.</summary>
-    public (Vector2 Velocity, float Turn) Motion
-    {
-        get
-        {
-            if (looks.Count < 2) return default;
-            var (before, last) = (looks[^2], looks[^1]);
-            var seconds = last.At - before.At;
-            return ((last.Place - before.Place) / seconds, Maths.AngleBetween(before.Angle, last.Angle) / seconds);
-        }
-    }
-
-    /// <summary>How fast its speed changed over the last three looks.</summary>
-    public Vector2 Acceleration
-    {
-        get
-        {
-            if (looks.Count < 3) return default;
-            var (a, b, c) = (looks[^3], looks[^2], looks[^1]);
-            return ((c.Place - b.Place) / (c.At - b.At) - (b.Place - a.Place) / (b.At - a.At)) / ((c.At - a.At) / 2);
-        }
-    }
-
-    /// <summary>The fastest that it was seen to go between two looks, to be judged at a corner, where one look is short.</summary>
-    public float TopSpeed
-    {
-        get
-        {
-            var top = 0f;
-            for (var i = Math.Max(1, looks.Count - 6); i < looks.Count; i++)
-                top = MathF.Max(top, Vector2.Distance(looks[i].Place, looks[i - 1].Place) / (looks[i].At - looks[i - 1].At));
-            return top;
-        }
-    }
+    public (Vector2 Velocity, float Turn) Motion => (track.Velocity(0.05f), track.Turning(0.05f));
 
     /// <summary>Whether it was seen to go up and down, and not sideways.</summary>
     public bool Bobs
     {
         get
         {
-            if (looks.Count < 5 || Seen - looks[0].At < 0.4f) return false;
-            var (xs, ys) = (looks.Select(look => look.Place.X), looks.Select(look => look.Place.Y));
+            var seen = track.Glimpses;
+            if (seen.Count < 5 || track.Watched < 0.4f) return false;
+            var (xs, ys) = (seen.Select(look => look.Place.X), seen.Select(look => look.Place.Y));
             return ys.Max() - ys.Min() > 0.05f && xs.Max() - xs.Min() < 0.02f;
         }
     }
@@ -83,9 +45,10 @@ sealed class PieceSighting
     /// <remarks>The sway that best matches the heights seen so far, of all the periods that are tried.</remarks>
     public float BobHeight(float later)
     {
-        if (bobFittedTo != looks.Count) (bob, bobFittedTo) = (FitBob(), looks.Count);
-        if (bob is not var (middle, cos, sin, speed)) return Place.Y;
-        var angle = speed * (Seen + later - looks[0].At);
+        var last = track.Last.At;
+        if (bobFittedAt != last) (bob, bobFittedAt) = (FitBob(), last);
+        if (bob is not var (middle, cos, sin, speed)) return track.Place.Y;
+        var angle = speed * (last + later - track.Glimpses[0].At);
         return middle + cos * MathF.Cos(angle) + sin * MathF.Sin(angle);
     }
 
@@ -93,13 +56,13 @@ sealed class PieceSighting
     {
         (float, float, float, float)? best = null;
         var bestError = float.MaxValue;
-        var start = looks[0].At;
+        var start = track.Glimpses[0].At;
         foreach (var period in Periods)
         {
             var speed = 2 * MathF.PI / period;
             if (Sway(speed, start) is not var (middle, cos, sin)) continue;
             var error = 0f;
-            foreach (var (at, place, _) in looks)
+            foreach (var (at, place, _) in track.Glimpses)
             {
                 var angle = speed * (at - start);
                 error += MathF.Pow(middle + cos * MathF.Cos(angle) + sin * MathF.Sin(angle) - place.Y, 2);
@@ -117,7 +80,7 @@ sealed class PieceSighting
         // The normal equations of a least-squares fit to 1, cos and sin.
         Span<double> sums = stackalloc double[9];
         Span<double> right = stackalloc double[3];
-        foreach (var (at, place, _) in looks)
+        foreach (var (at, place, _) in track.Glimpses)
         {
             var angle = speed * (at - start);
             ReadOnlySpan<double> row = [1, Math.Cos(angle), Math.Sin(angle)];
