@@ -14,7 +14,7 @@ sealed class Forecast(int ticks, float tick)
 
     /// <summary>He is drawn a little larger than what an updraught takes hold of: it is counted on to lift him only once it
     /// reaches so far inside his drawn figure.</summary>
-    const float Inset = 0.25f;
+    static readonly Vector2 Inset = new(0.2f, 0.1f);
 
     /// <summary>How near a drawn line a piece must be to ride on it.</summary>
     const float OnLine = 0.2f;
@@ -38,13 +38,15 @@ sealed class Forecast(int ticks, float tick)
     /// <param name="run">How fast he was seen to run.</param>
     /// <param name="pull">How hard he was seen to be pulled down, which is the guess for a piece until one is seen to fall.</param>
     /// <param name="reach">How far above and below his middle he was seen to touch a roof and the ground.</param>
-    public void Look(Glance glance, float now, Vector2 hero, Vector2 half, (float Head, float Feet) reach, float run, float pull)
+    public void Look(Glance glance, Layout layout, float now, Vector2 hero, Vector2 half, (float Head, float Feet) reach, float run, float pull)
     {
         if (drop == 0) drop = pull;
         foreach (var slice in Slices) slice.Clear();
         float HeroX(int moment) => hero.X + (moment + 1) * run * tick;
 
-        foreach (var box in glance.Ground)
+        bool Near(Rect box) => box.Right > hero.X - half.X && box.Left < HeroX(ticks) + half.X;
+        List<Rect> ground = [.. layout.Ground.Where(Near)];
+        foreach (var box in ground)
         {
             // What he runs into from the side stops him dead, so its near face is given a berth like a danger.
             var face = new Rect(box.Left - Slack, box.Bottom, 2 * Slack, box.Height);
@@ -54,10 +56,10 @@ sealed class Forecast(int ticks, float tick)
                 if (Across(face, HeroX(moment), half.X) is var (bottom, top)) Slices[moment].Dangers.Add((bottom - reach.Head, top + reach.Feet));
             }
         }
-        foreach (var box in glance.Updraughts)
+        foreach (var box in layout.Updraughts.Where(Near))
             for (var moment = 0; moment < ticks; moment++)
-                if (Across(box, HeroX(moment), half.X - Inset) is var (low, high))
-                    Slices[moment].Zones.Add((low - half.Y + Inset, high + half.Y - Inset));
+                if (Across(box, HeroX(moment), half.X - Inset.X) is var (low, high))
+                    Slices[moment].Zones.Add((low - reach.Head + Inset.Y, high + reach.Feet - Inset.Y));
 
         // The lava lies under the whole level, where it was last seen, whether the screen shows it or not.
         lava = glance.LavaTop ?? lava;
@@ -68,24 +70,35 @@ sealed class Forecast(int ticks, float tick)
             for (var moment = 0; moment < ticks; moment++)
                 if (star.Middle.X <= HeroX(moment) && star.Middle.X > HeroX(moment - 1)) Slices[moment].Stars.Add(star.Middle.Y);
 
+        foreach (var box in layout.Spikes.Where(Near))
+        {
+            var shape = new PieceShape(box.Center, 0, box.Size / 2, false);
+            for (var moment = 0; moment < ticks; moment++)
+            {
+                var x = HeroX(moment);
+                if (shape.Heights(x - half.X - Slack, x + half.X + Slack) is var (low, high))
+                    Slices[moment].Dangers.Add((low - reach.Head, high + reach.Feet));
+            }
+        }
+
         var hanging = Hanging(glance, hero, half, run);
-        foreach (var thing in glance.Dangers)
+        foreach (var thing in glance.Dangers.Where(thing => !Layout.Keeps(thing)))
         {
             if (!sightings.TryGetValue(thing.Handle, out var sighting)) sightings[thing.Handle] = sighting = new();
             if (!thing.Cut) sighting.Add(now, thing.Middle, thing.Angle);
             var pose = new PieceShape(thing.Middle, thing.Angle, Size(thing), thing.Round);
             if (Environment.GetEnvironmentVariable("JETDEBUG") is { } dbg)
             {
-                var ahead = Course(thing, pose, sighting, glance, hanging).Skip(59).First();
+                var ahead = Course(thing, pose, sighting, glance, ground, hanging).Skip(59).First();
                 File.AppendAllText(dbg, $"   {thing.Picture} {thing.Middle} half {pose.Half} bobs {sighting.Bobs} in1s {ahead.At}\n");
             }
-            using var course = Course(thing, pose, sighting, glance, hanging).GetEnumerator();
+            using var course = Course(thing, pose, sighting, glance, ground, hanging).GetEnumerator();
             for (var moment = 0; moment < ticks && course.MoveNext(); moment++)
             {
                 var (at, angle) = course.Current;
                 var x = HeroX(moment);
                 if ((pose with { Middle = at, Angle = angle }).Heights(x - half.X - Slack, x + half.X + Slack) is var (low, high))
-                    Slices[moment].Dangers.Add((low - half.Y, high + half.Y));
+                    Slices[moment].Dangers.Add((low - reach.Head, high + reach.Feet));
             }
         }
         foreach (var gone in sightings.Where(pair => !pair.Value.Track.Seen || now - pair.Value.Track.Last.At > 3).Select(pair => pair.Key).ToList())
@@ -122,19 +135,20 @@ sealed class Forecast(int ticks, float tick)
     }
 
     /// <summary>Where a piece will be drawn, and how it will be turned, moment after moment.</summary>
-    IEnumerable<(Vector2 At, float Angle)> Course(Thing thing, PieceShape pose, PieceSighting sighting, Glance glance, Dictionary<Node, int> hanging)
+    IEnumerable<(Vector2 At, float Angle)> Course(
+        Thing thing, PieceShape pose, PieceSighting sighting, Glance glance, List<Rect> ground, Dictionary<Node, int> hanging)
     {
         var (velocity, turn) = sighting.Motion;
         var (at, angle) = (pose.Middle, pose.Angle);
         var crusher = thing.Picture.EndsWith("crusher", StringComparison.Ordinal);
         var roller = thing.Picture.EndsWith("roller", StringComparison.Ordinal);
         if ((crusher || roller) && sighting.Track.Acceleration.Y < -1 && MathF.Abs(velocity.X) < 0.1f) drop = sighting.Track.Acceleration.Y;
-        if (crusher) return Falling(pose, glance.Ground, hanging.TryGetValue(thing.Handle, out var hangs) ? 0 : velocity.Y, hangs, rolls: false);
+        if (crusher) return Falling(pose, ground, hanging.TryGetValue(thing.Handle, out var hangs) ? 0 : velocity.Y, hangs, rolls: false);
         if (roller)
         {
             var rolling = MathF.Abs(velocity.Y) < 0.5f && velocity.X < -0.5f;
             if (rolling) rollSpeed = MathF.Max(rollSpeed, -velocity.X);
-            return Falling(pose, glance.Ground, velocity.Y, 0, rolling);
+            return Falling(pose, ground, velocity.Y, 0, rolling);
         }
         foreach (var (points, closed, faint) in glance.Lines)
         {

@@ -29,9 +29,9 @@ sealed class Glance
 
     public List<Thing> Stars { get; } = [];
 
-    public List<Rect> Ground { get; } = [];
+    public List<(Node Handle, Rect Box)> Ground { get; } = [];
 
-    public List<Rect> Updraughts { get; } = [];
+    public List<(Node Handle, Rect Box)> Updraughts { get; } = [];
 
     /// <summary>Where each amber tripwire hangs, from left to right.</summary>
     public List<float> Tripwires { get; } = [];
@@ -52,12 +52,12 @@ sealed class Glance
             if (picture == Lava) LavaTop = MathF.Max(LavaTop ?? float.MinValue, box.Top);
             else if (picture is not null && Deadly.Contains(picture)) Dangers.Add(Thing.Of(seen, box, Discs.Contains(picture)));
             else if (picture == StarPicture) Stars.Add(Thing.Of(seen, box, round: true));
-            else if (picture == Girders) Ground.Add(box);
+            else if (picture == Girders) Ground.Add((seen.Node, box));
             else if (picture is not null) continue;
             else if (seen.Drawable is LineView line) Line(seen, line, box);
             else if (seen.LooksRed) Dangers.Add(Thing.Of(seen, box, round: false));
-            else if (seen.Colour.A >= Solid) Ground.Add(box);
-            else if (seen.Colour is { G: > 0.6f, B: > 0.7f }) Updraughts.Add(box);
+            else if (seen.Colour.A >= Solid) Ground.Add((seen.Node, box));
+            else if (seen.Colour is { G: > 0.6f, B: > 0.7f }) Updraughts.Add((seen.Node, box));
         }
         Tripwires.Sort();
     }

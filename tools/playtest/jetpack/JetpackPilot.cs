@@ -34,6 +34,7 @@ public sealed class JetpackPilot
     readonly float reaction, lead, surelyIn, spread;
     readonly int ticksInMove, moves, committed;
     readonly Forecast forecast;
+    readonly Layout layout = new();
 
     /// <summary>What it has asked its hands for, with when each should reach the game, last first.</summary>
     readonly List<(float At, bool Press)> asked = [];
@@ -110,8 +111,11 @@ public sealed class JetpackPilot
     {
         // A run ends as the hero goes: in a burst, or through the flag to the win panel.
         app.Fly(() => app.HoldPointer(ShouldPress(idle)), () => ended || until?.Invoke() == true, within: 75);
-        if (ended) app.HoldPointer(false).Arrived().Frames(2);
-        return Game.winCanvas.Visible;
+        if (!ended) return Game.winCanvas.Visible;
+
+        // He is gone from sight: through the flag, and the win panel follows, or in a burst.
+        app.HoldPointer(false).Arrived().Frames(2);
+        return app.Comes(() => Game.winCanvas.Visible, within: 1.5f);
     }
 
     /// <summary>Whether the hint to start is drawn, not faded out.</summary>
@@ -133,7 +137,7 @@ public sealed class JetpackPilot
         if (Figure(eyes) is not { } body) throw new PlaytestException("The hero is not to be seen.");
         (half, middle) = (body.Size / 2, body.Center - hero.DrawPosition);
         var feet = new Vector2(body.Center.X, body.Bottom);
-        if (new Glance(eyes, Level(eyes)).Ground.Where(box => box.Left < feet.X && box.Right > feet.X && MathF.Abs(box.Top - feet.Y) < 0.4f)
+        if (new Glance(eyes, Level(eyes)).Ground.Select(seen => seen.Box).Where(box => box.Left < feet.X && box.Right > feet.X && MathF.Abs(box.Top - feet.Y) < 0.4f)
             .Select(box => (float?)box.Top).Max() is { } top)
         {
             reach.Feet = body.Center.Y - top;
@@ -160,7 +164,8 @@ public sealed class JetpackPilot
 
         var glance = new Glance(eyes, Level(eyes));
         FeelTheRoof(glance, place, now);
-        forecast.Look(glance, now, place, half, reach, run, pull);
+        layout.Remember(glance);
+        forecast.Look(glance, layout, now, place, half, reach, run, pull);
         foreach (var band in forecast.Slices[0].Dangers) ClosestShave = MathF.Min(ClosestShave, Gap(band, place.Y));
 
         // What is already on its way to the game plays out first.
@@ -194,7 +199,7 @@ public sealed class JetpackPilot
             for (var t = committed; t < forecast.Slices.Length; t++) { hold = Step(hold, true, t); if ((t - committed) % 12 == 0) path += $" {hold.Height:0.0}/{hold.Cost:0}"; }
             File.AppendAllText(dbg, $"  hold:{path}\n  best:{ways.Values.MinBy(w => w.Cost).Path}\n");
             var s0 = forecast.Slices[committed];
-            File.AppendAllText(dbg, $"{now:0.00} at {place.X:0.00},{place.Y:0.00} v {start.Speed:0.0} run {run:0.0} climb {climb:0.0} pull {pull:0.0} half {half} press {choice} cost {ways.Values.Min(w => w.Cost):0} g{g.Ground.Count} d{g.Dangers.Count} z{g.Updraughts.Count} s{g.Stars.Count} w{g.Tripwires.Count} l{g.Lines.Count} G {string.Join(" ", g.Ground.Select(b => $"[{b.Left:0.0},{b.Right:0.0}]x[{b.Bottom:0.0},{b.Top:0.0}]"))} solids {string.Join(" ", s0.Solids.Select(b => $"{b.Low:0.0}..{b.High:0.0}"))} dangers {string.Join(" ", s0.Dangers.Select(b => $"{b.Low:0.0}..{b.High:0.0}"))}\n");
+            File.AppendAllText(dbg, $"{now:0.00} at {place.X:0.00},{place.Y:0.00} v {start.Speed:0.0} run {run:0.0} climb {climb:0.0} pull {pull:0.0} half {half} press {choice} cost {ways.Values.Min(w => w.Cost):0} g{g.Ground.Count} d{g.Dangers.Count} z{g.Updraughts.Count} s{g.Stars.Count} w{g.Tripwires.Count} l{g.Lines.Count} G {string.Join(" ", g.Ground.Select(x => x.Box).Select(b => $"[{b.Left:0.0},{b.Right:0.0}]x[{b.Bottom:0.0},{b.Top:0.0}]"))} solids {string.Join(" ", s0.Solids.Select(b => $"{b.Low:0.0}..{b.High:0.0}"))} dangers {string.Join(" ", s0.Dangers.Select(b => $"{b.Low:0.0}..{b.High:0.0}"))}\n");
         }
         if (choice != pressing) asked.Insert(0, (now + lead, choice));
         return choice;
@@ -228,7 +233,7 @@ public sealed class JetpackPilot
     void FeelTheRoof(Glance glance, Vector2 place, float now)
     {
         if (looks.Count < 3 || HeldAllAlong(looks[2].At, now) != true || MathF.Abs(looks[0].Height - looks[2].Height) > 0.02f) return;
-        var roofs = glance.Ground.Where(box => box.Left < place.X && box.Right > place.X && box.Bottom > place.Y && box.Bottom - place.Y < 2 * half.Y);
+        var roofs = glance.Ground.Select(seen => seen.Box).Where(box => box.Left < place.X && box.Right > place.X && box.Bottom > place.Y && box.Bottom - place.Y < 2 * half.Y);
         if (roofs.Select(box => (float?)box.Bottom).Min() is { } roof) (reach.Head, headSeen) = (roof - place.Y, true);
     }
 
