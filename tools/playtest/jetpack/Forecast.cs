@@ -87,11 +87,6 @@ sealed class Forecast(int ticks, float tick)
             if (!sightings.TryGetValue(thing.Handle, out var sighting)) sightings[thing.Handle] = sighting = new();
             if (!thing.Cut) sighting.Add(now, thing.Middle, thing.Angle);
             var pose = new PieceShape(thing.Middle, thing.Angle, Size(thing), thing.Round);
-            if (Environment.GetEnvironmentVariable("JETDEBUG") is { } dbg)
-            {
-                var ahead = Course(thing, pose, sighting, glance, ground, hanging).Skip(59).First();
-                File.AppendAllText(dbg, $"   {thing.Picture} {thing.Middle} half {pose.Half} bobs {sighting.Bobs} in1s {ahead.At}\n");
-            }
             using var course = Course(thing, pose, sighting, glance, ground, hanging).GetEnumerator();
             for (var moment = 0; moment < ticks && course.MoveNext(); moment++)
             {

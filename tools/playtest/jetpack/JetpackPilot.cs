@@ -9,13 +9,13 @@ namespace Pellivane.Playtest;
 public sealed class JetpackPilot
 {
     /// <summary>How far ahead it plans, beyond what its hands have already sent on the way.</summary>
-    const float Foresight = 2.4f;
+    const float Foresight = 2.8f;
 
     /// <summary>The moments into which it cuts the time to come, which are its own and no part of the game.</summary>
     const float Tick = 1 / 60f;
 
     /// <summary>He is uneasy when nearer than this to a danger, at first; each try that falls short makes him warier.</summary>
-    const float Berth = 0.45f, WarierAfterAFailure = 0.2f;
+    const float Berth = 0.35f, WarierAfterAFailure = 0.2f;
 
     /// <summary>How far off the judgement of where he stands or bumps his head may be.</summary>
     const float Overlap = 0.1f;
@@ -31,33 +31,12 @@ public sealed class JetpackPilot
 
     readonly TestApp app;
     readonly Node hero;
-    readonly float reaction, lead, surelyIn, spread;
+    readonly float spread;
     readonly int ticksInMove, moves, committed;
+    readonly HeroSighting him;
     readonly Forecast forecast;
     readonly Layout layout = new();
 
-    /// <summary>What it has asked its hands for, with when each should reach the game, last first.</summary>
-    readonly List<(float At, bool Press)> asked = [];
-
-    /// <summary>The last looks at where he was drawn, last first.</summary>
-    readonly List<(float At, float Height)> looks = [];
-
-    /// <summary>How fast he was seen to run and to climb while pressed, and how hard he was seen to be pulled down while not;
-    /// guesses at first.</summary>
-    float run, climb = 4, pull = -15;
-
-    readonly List<float> climbs = [], pulls = [];
-
-    /// <summary>Half his drawn size, and where his middle is drawn from the point that he is drawn at, as seen when he stood.</summary>
-    Vector2 half = new(0.4f, 0.8f), middle = new(0, 0.8f);
-
-    /// <summary>How far above his middle his head stops against a roof, and below it his feet on the ground, as drawn; the
-    /// figure is drawn a little over both.</summary>
-    (float Head, float Feet) reach = (0.8f, 0.8f);
-    bool headSeen;
-
-    Vector2 lastPlace;
-    float lastLookAt;
     bool ended;
     float berth = Berth;
 
@@ -66,11 +45,13 @@ public sealed class JetpackPilot
         this.app = app;
         hero = GameManager.instance.player;
         var hands = app.Hands;
-        var (pace, reaction, spread) = (hands?.Pace ?? 0.1f, hands?.Reaction ?? 0, hands?.ReactionSpread ?? 0);
+        var (pace, reaction) = (hands?.Pace ?? 0.1f, hands?.Reaction ?? 0);
+        spread = hands?.ReactionSpread ?? 0;
 
         // An input lands a little after the quickest reaction, by a spread it cannot know; it is planned at the usual lag,
         // and counted surely in only once the slowest has passed.
-        (this.reaction, this.spread, lead, surelyIn) = (reaction, spread, reaction + 0.8f * spread, reaction + 3 * spread);
+        var lead = reaction + 0.8f * spread;
+        him = new(hero, reaction, lead, reaction + 3 * spread);
         ticksInMove = Math.Max(1, Maths.Round(pace / Tick));
         moves = (int)MathF.Ceiling(Foresight / pace);
         committed = (int)MathF.Ceiling(lead / Tick);
@@ -78,8 +59,6 @@ public sealed class JetpackPilot
     }
 
     static GameManager Game => GameManager.instance;
-
-    static readonly bool Dbg = Environment.GetEnvironmentVariable("JETDEBUG") is not null;
 
     /// <summary>The nearest that he has passed over or under a danger in this run.</summary>
     public float ClosestShave { get; private set; }
@@ -93,12 +72,11 @@ public sealed class JetpackPilot
     {
         berth = Berth * (1 + WarierAfterAFailure * failures);
         ended = false;
-        asked.Clear();
-        looks.Clear();
+        him.Restart();
         for (var taps = 1; ; taps++)
         {
-            app.Until(() => HintShown && !Game.blackCanvas.Visible, within: 10);
-            if (taps == 1) Measure();
+            app.Until(() => HintShown && !app.Look().Shows(Game.blackCanvas.Node), within: 10);
+            if (taps == 1 && app.Look() is var eyes) him.Measure(eyes, new Glance(eyes, Level(eyes)));
             app.Tap(Screen.Size / 2).Seconds(0.1f);
             if (!HintShown) break;
             if (taps == 10) throw new PlaytestException("The hero did not set off.");
@@ -111,39 +89,20 @@ public sealed class JetpackPilot
     {
         // A run ends as the hero goes: in a burst, or through the flag to the win panel.
         app.Fly(() => app.HoldPointer(ShouldPress(idle)), () => ended || until?.Invoke() == true, within: 75);
-        if (!ended) return Game.winCanvas.Visible;
+        if (!ended) return WinShown;
 
         // He is gone from sight: through the flag, and the win panel follows, or in a burst.
         app.HoldPointer(false).Arrived().Frames(2);
-        return app.Comes(() => Game.winCanvas.Visible, within: 1.5f);
+        return app.Comes(() => WinShown, within: 1.5f);
     }
 
     /// <summary>Whether the hint to start is drawn, not faded out.</summary>
     bool HintShown => app.Look().Pieces.Any(seen => seen.Drawable is Label { Text: StartHint } && seen.Colour.A > 0.5f);
 
+    bool WinShown => app.Look().Shows(Game.winCanvas.Node);
+
     /// <summary>What the level drew: the world that scrolls past him.</summary>
     IEnumerable<Seen> Level(Eyes eyes) => Game.level is { } level ? eyes.Of(level) : [];
-
-    /// <summary>His drawn figure: the stick and what he wears, not the flame and smoke of the pack.</summary>
-    Rect? Figure(Eyes eyes) => eyes.Of(hero)
-        .Where(seen => seen.PictureName?.StartsWith("kit/bone", StringComparison.Ordinal) == true
-            || seen.PictureName?.StartsWith("kit/wardrobe", StringComparison.Ordinal) == true)
-        .Aggregate((Rect?)null, (all, seen) => all is { } box ? box.Union(eyes.ToWorld(seen.OnScreen)) : eyes.ToWorld(seen.OnScreen));
-
-    /// <summary>Takes his size as he stands waiting.</summary>
-    void Measure()
-    {
-        var eyes = app.Look();
-        if (Figure(eyes) is not { } body) throw new PlaytestException("The hero is not to be seen.");
-        (half, middle) = (body.Size / 2, body.Center - hero.DrawPosition);
-        var feet = new Vector2(body.Center.X, body.Bottom);
-        if (new Glance(eyes, Level(eyes)).Ground.Select(seen => seen.Box).Where(box => box.Left < feet.X && box.Right > feet.X && MathF.Abs(box.Top - feet.Y) < 0.4f)
-            .Select(box => (float?)box.Top).Max() is { } top)
-        {
-            reach.Feet = body.Center.Y - top;
-            if (!headSeen) reach.Head = reach.Feet;
-        }
-    }
 
     /// <summary>Looks, learns from where he is drawn, and tries both moves from every way of going on, keeping the cheapest
     /// of those that end up alike.</summary>
@@ -151,27 +110,23 @@ public sealed class JetpackPilot
     {
         var eyes = app.Look();
         var now = Time.RealNow;
-        if (!eyes.Shows(hero) || Game.winCanvas.Visible)
+        if (!eyes.Shows(hero) || eyes.Shows(Game.winCanvas.Node))
         {
-            if (Environment.GetEnvironmentVariable("JETDEBUG") is { } dbg0 && !ended)
-                File.AppendAllText(dbg0, "DIED near: " + string.Join(" ", Pellivane.Engine.World.FindAllTagged(Tags.DeadZone).Where(n => Vector2.Distance(n.Position, hero.Position) < 3).Select(n => $"{n.Name}@{n.Position}")) + $" hero {hero.Position}\n");
             ended = true;
             return false;
         }
-        var place = hero.DrawPosition + middle;
-        Watch(now, place);
+        var (glance, place) = (new Glance(eyes, Level(eyes)), him.Place);
+        him.Watch(now, glance);
         if (idle) return false;
 
-        var glance = new Glance(eyes, Level(eyes));
-        FeelTheRoof(glance, place, now);
         layout.Remember(glance);
-        forecast.Look(glance, layout, now, place, half, reach, run, pull);
+        forecast.Look(glance, layout, now, place, him.Half, him.Reach, him.Motion.Run, him.Motion.Pull);
         foreach (var band in forecast.Slices[0].Dangers) ClosestShave = MathF.Min(ClosestShave, Gap(band, place.Y));
 
         // What is already on its way to the game plays out first.
-        var pressing = PressedAt(float.MaxValue);
-        var start = new Way(place.Y, Rise(now), 0, PressedAt(now), pressing);
-        for (var tick = 0; tick < committed; tick++) start = Step(start, PressedAt(now + (tick + 0.5f) * Tick), tick);
+        var pressing = him.PressedAt(float.MaxValue);
+        var start = new Way(place.Y, him.Rise(now), 0, him.PressedAt(now), pressing);
+        for (var tick = 0; tick < committed; tick++) start = Step(start, him.PressedAt(now + (tick + 0.5f) * Tick), tick);
 
         Dictionary<(int, int), Way> ways = new() { [default] = start }, next = [];
         for (var move = 0; move < moves; move++)
@@ -183,7 +138,6 @@ public sealed class JetpackPilot
                 {
                     var after = way with { Cost = way.Cost + (press == way.Presses ? 0 : SwitchCost), PressesFirst = move == 0 ? press : way.PressesFirst };
                     for (var tick = 0; tick < ticksInMove; tick++) after = Step(after, press, committed + move * ticksInMove + tick);
-                    if (Dbg) after = after with { Path = after.Path + $" {(press ? "P" : "-")}{after.Height:0.0}/{after.Cost:0}" };
                     var likeness = (Maths.Round(after.Height * 12), Maths.Round(after.Speed * 2));
                     if (!next.TryGetValue(likeness, out var rival) || after.Cost < rival.Cost) next[likeness] = after;
                 }
@@ -192,91 +146,8 @@ public sealed class JetpackPilot
             next.Clear();
         }
         var choice = ways.Values.MinBy(way => way.Cost).PressesFirst;
-        if (Environment.GetEnvironmentVariable("JETDEBUG") is { } dbg)
-        {
-            var g = new Glance(eyes, Level(eyes));
-            var hold = start; var path = "";
-            for (var t = committed; t < forecast.Slices.Length; t++) { hold = Step(hold, true, t); if ((t - committed) % 12 == 0) path += $" {hold.Height:0.0}/{hold.Cost:0}"; }
-            File.AppendAllText(dbg, $"  hold:{path}\n  best:{ways.Values.MinBy(w => w.Cost).Path}\n");
-            var s0 = forecast.Slices[committed];
-            File.AppendAllText(dbg, $"{now:0.00} at {place.X:0.00},{place.Y:0.00} v {start.Speed:0.0} run {run:0.0} climb {climb:0.0} pull {pull:0.0} half {half} press {choice} cost {ways.Values.Min(w => w.Cost):0} g{g.Ground.Count} d{g.Dangers.Count} z{g.Updraughts.Count} s{g.Stars.Count} w{g.Tripwires.Count} l{g.Lines.Count} G {string.Join(" ", g.Ground.Select(x => x.Box).Select(b => $"[{b.Left:0.0},{b.Right:0.0}]x[{b.Bottom:0.0},{b.Top:0.0}]"))} solids {string.Join(" ", s0.Solids.Select(b => $"{b.Low:0.0}..{b.High:0.0}"))} dangers {string.Join(" ", s0.Dangers.Select(b => $"{b.Low:0.0}..{b.High:0.0}"))}\n");
-        }
-        if (choice != pressing) asked.Insert(0, (now + lead, choice));
+        if (choice != pressing) him.Ask(now, choice);
         return choice;
-    }
-
-    /// <summary>Learns from two looks how fast he runs, and from three, while the button has surely been held or let go
-    /// all along, how fast the pack lifts him and how hard he falls.</summary>
-    void Watch(float now, Vector2 place)
-    {
-        if (looks.Count > 0 && now - lastLookAt > 1e-4f)
-        {
-            var across = (place.X - lastPlace.X) / (now - lastLookAt);
-            // He runs at one pace, and only a wall in his way or a bump slows him.
-            run = MathF.Max(run, across);
-        }
-        (lastPlace, lastLookAt) = (place, now);
-        looks.Insert(0, (now, place.Y));
-        if (looks.Count > 3) looks.RemoveAt(3);
-        if (looks.Count < 3) return;
-
-        var ((t0, h0), (t1, h1), (t2, h2)) = (looks[2], looks[1], looks[0]);
-        var (v1, v2) = ((h1 - h0) / (t1 - t0), (h2 - h1) / (t2 - t1));
-        var steady = HeldAllAlong(t0, t2);
-        if (steady == true && v1 > 0.5f && MathF.Abs(v2 - v1) < 0.05f) climb = Judged(climbs, v2);
-
-        // Only a clear fall tells the pull: one that was cut short by the ground or the roof tells too little.
-        if (steady == false && v1 < -0.3f && v2 < v1 - 0.3f) pull = Judged(pulls, (v2 - v1) / ((t2 - t0) / 2));
-    }
-
-    /// <summary>Learns how near a roof his middle comes, when it is seen to stop him rising while the button is held.</summary>
-    void FeelTheRoof(Glance glance, Vector2 place, float now)
-    {
-        if (looks.Count < 3 || HeldAllAlong(looks[2].At, now) != true || MathF.Abs(looks[0].Height - looks[2].Height) > 0.02f) return;
-        var roofs = glance.Ground.Select(seen => seen.Box).Where(box => box.Left < place.X && box.Right > place.X && box.Bottom > place.Y && box.Bottom - place.Y < 2 * half.Y);
-        if (roofs.Select(box => (float?)box.Bottom).Min() is { } roof) (reach.Head, headSeen) = (roof - place.Y, true);
-    }
-
-    /// <summary>The middle of the last few judgements of a thing, of which one may be thrown off by a bump.</summary>
-    static float Judged(List<float> judgements, float latest)
-    {
-        judgements.Add(latest);
-        if (judgements.Count > 7) judgements.RemoveAt(0);
-        return judgements.Order().ElementAt(judgements.Count / 2);
-    }
-
-    /// <summary>How fast he is rising now, judged from the last two looks.</summary>
-    float Rise(float now)
-    {
-        if (looks.Count < 2) return 0;
-        var ((t1, h1), (t2, h2)) = (looks[1], looks[0]);
-        var rise = (h2 - h1) / (t2 - t1);
-        return HeldAllAlong(t1, now) switch
-        {
-            true => climb,
-            false => rise + pull * (now - (t1 + t2) / 2),
-            _ => rise,
-        };
-    }
-
-    /// <summary>Whether the button was surely held, or surely not, from one moment to another.</summary>
-    bool? HeldAllAlong(float from, float to)
-    {
-        foreach (var (at, press) in asked)
-        {
-            var (soonest, latest) = (at - lead + reaction, at - lead + surelyIn);
-            if (soonest >= to) continue;
-            return latest <= from ? press : null;
-        }
-        return false;
-    }
-
-    /// <summary>Whether what it asked for has the button held at some moment.</summary>
-    bool PressedAt(float moment)
-    {
-        foreach (var (at, press) in asked)
-            if (at <= moment) return press;
-        return false;
     }
 
     /// <summary>One moment of a way of going on, as he was seen to move, with what it costs.</summary>
@@ -284,6 +155,7 @@ public sealed class JetpackPilot
     {
         var slice = forecast.Slices[index];
         var (height, speed, cost) = (way.Height, way.Speed, way.Cost);
+        var (_, climb, pull) = him.Motion;
         var before = height;
         if (press) (height, speed) = (height + climb * Tick, climb);
         else (height, speed) = (height + speed * Tick + pull * Tick * Tick / 2, speed + pull * Tick);
@@ -310,5 +182,5 @@ public sealed class JetpackPilot
     static float Gap((float Low, float High) band, float height) => MathF.Max(band.Low - height, height - band.High);
 
     /// <summary>Where a string of moves leaves him, what it costs, and its last and its first move.</summary>
-    readonly record struct Way(float Height, float Speed, float Cost, bool Presses, bool PressesFirst, string? Path = null);
+    readonly record struct Way(float Height, float Speed, float Cost, bool Presses, bool PressesFirst);
 }
