@@ -85,8 +85,8 @@ sealed class HeroSighting(Node hero, float reaction, float lead, float surelyIn)
             var steady = HeldAllAlong(t0, t2);
             if (steady == true && v1 > 0.5f && MathF.Abs(v2 - v1) < 0.05f) climb = Judged(climbs, v2);
 
-            // Only a clear fall tells the pull: one that was cut short by the ground or the roof tells too little.
-            if (steady == false && v1 < -0.3f && v2 < v1 - 0.3f) pull = Judged(pulls, (v2 - v1) / ((t2 - t0) / 2));
+            // Only a clear quickening of his fall tells the pull: one cut short by the ground or the roof tells too little.
+            if (steady == false && v2 < v1 - 0.5f) pull = Judged(pulls, (v2 - v1) / ((t2 - t0) / 2));
             if (steady == true && MathF.Abs(p2.Y - p0.Y) < 0.02f) FeelTheRoof(glance, place);
         }
         Motion = (run, climb, pull);

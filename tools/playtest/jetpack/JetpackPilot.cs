@@ -14,8 +14,9 @@ public sealed class JetpackPilot
     /// <summary>The moments into which it cuts the time to come, which are its own and no part of the game.</summary>
     const float Tick = 1 / 60f;
 
-    /// <summary>He is uneasy when nearer than this to a danger, at first; each try that falls short makes him warier.</summary>
-    const float Berth = 0.35f, WarierAfterAFailure = 0.2f;
+    /// <summary>He is uneasy when nearer than this to a danger, at first, and the slower his hands the warier; each try that
+    /// falls short makes him warier still.</summary>
+    const float WarierAfterAFailure = 0.2f;
 
     /// <summary>How far off the judgement of where he stands or bumps his head may be.</summary>
     const float Overlap = 0.1f;
@@ -37,8 +38,9 @@ public sealed class JetpackPilot
     readonly Forecast forecast;
     readonly Layout layout = new();
 
+    readonly float firstBerth;
     bool ended;
-    float berth = Berth;
+    float berth;
 
     public JetpackPilot(TestApp app)
     {
@@ -47,6 +49,7 @@ public sealed class JetpackPilot
         var hands = app.Hands;
         var (pace, reaction) = (hands?.Pace ?? 0.1f, hands?.Reaction ?? 0);
         spread = hands?.ReactionSpread ?? 0;
+        berth = firstBerth = 0.25f + 0.5f * reaction;
 
         // An input lands a little after the quickest reaction, by a spread it cannot know; it is planned at the usual lag,
         // and counted surely in only once the slowest has passed.
@@ -70,7 +73,7 @@ public sealed class JetpackPilot
     /// <param name="failures">How many tries at this level fell short, each of which makes him give the red a wider berth.</param>
     public void SetOff(int failures = 0)
     {
-        berth = Berth * (1 + WarierAfterAFailure * failures);
+        berth = firstBerth * (1 + WarierAfterAFailure * failures);
         ended = false;
         him.Restart();
         for (var taps = 1; ; taps++)
