@@ -63,6 +63,9 @@ public sealed class JetpackPilot
 
     static GameManager Game => GameManager.instance;
 
+    /// <summary>How fast it has seen its hero run and climb, and how hard it has seen him pulled down.</summary>
+    public (float Run, float Climb, float Pull) Learned => him.Motion;
+
     /// <summary>The nearest that he has passed over or under a danger in this run.</summary>
     public float ClosestShave { get; private set; }
 
