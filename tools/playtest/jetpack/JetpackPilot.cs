@@ -30,6 +30,9 @@ public sealed class JetpackPilot
     /// <summary>The hint that a level waits for its first tap.</summary>
     const string StartHint = "CLICK TO START";
 
+    /// <summary>A star as the counter shows it once it is taken, and as the level shows one still to take.</summary>
+    const string FilledStar = "kit/icons#star";
+
     readonly TestApp app;
     readonly Node hero;
     readonly float spread;
@@ -66,6 +69,12 @@ public sealed class JetpackPilot
     /// <summary>How fast it has seen its hero run and climb, and how hard it has seen him pulled down.</summary>
     public (float Run, float Climb, float Pull) Learned => him.Motion;
 
+    /// <summary>How many stars the counter over the level showed filled at the last look of the run.</summary>
+    public int StarsSeen { get; private set; }
+
+    /// <summary>Whether the run ended with the hero gone from sight, through the flag or in a burst.</summary>
+    public bool Gone => ended;
+
     /// <summary>The nearest that he has passed over or under a danger in this run.</summary>
     public float ClosestShave { get; private set; }
 
@@ -77,7 +86,7 @@ public sealed class JetpackPilot
     public void SetOff(int failures = 0)
     {
         berth = firstBerth * (1 + WarierAfterAFailure * failures);
-        ended = false;
+        (ended, StarsSeen) = (false, 0);
         him.Restart();
         for (var taps = 1; ; taps++)
         {
@@ -121,6 +130,9 @@ public sealed class JetpackPilot
             ended = true;
             return false;
         }
+        // Each star of the counter is drawn on its own, square; the row that holds them is wider.
+        StarsSeen = eyes.Showing(FilledStar)
+            .Count(star => star.OnScreen.Width < 1.5f * star.OnScreen.Height && (Game.level is not { } level || !star.Node.IsWithin(level)));
         var (glance, place) = (new Glance(eyes, Level(eyes)), him.Place);
         him.Watch(now, glance);
         if (idle) return false;

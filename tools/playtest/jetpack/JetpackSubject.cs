@@ -114,16 +114,16 @@ public sealed class JetpackSubject : GameSubject
             pilot.SetOff(failures: tries - left);
             var began = Time.RealNow;
             var won = pilot.Fly(idle: idle);
-            if (won && Run.starCount == 3 || idle || left == 1)
+            if (won && pilot.StarsSeen == 3 || idle || left == 1)
             {
                 var notes = won ? $"closest {pilot.ClosestShave:0.00}" : $"at {Run.player.X:0}";
-                var shortfall = won && Run.starCount < 3 ? "not all three stars" : null;
+                var shortfall = won && pilot.StarsSeen < 3 ? "not all three stars" : null;
                 return new(Run.currentLevel, won, Time.RealNow - began, notes, shortfall)
                 {
-                    Tries = tries - left + 1, Left = $"{Run.starCount} stars",
+                    Tries = tries - left + 1, Left = $"{pilot.StarsSeen} stars",
                 };
             }
-            if (Run.IsGamePlaying) app.Release().Click("Pause").Click("RESTART");
+            if (!pilot.Gone) app.Release().Click("Pause").Click("RESTART");
             else if (won) app.Click("Replay").DismissAd();
             else if (app.Comes(() => app.Offers("NO THANKS"), within: 1.5f)) app.Seconds(PanelSettles).Click("NO THANKS").DismissAd();
         }
