@@ -35,9 +35,9 @@ sealed class Forecast(int ticks, float tick)
     /// <param name="now">When the look was taken.</param>
     /// <param name="hero">Where the hero's middle is drawn.</param>
     /// <param name="half">Half his drawn size.</param>
+    /// <param name="reach">How far above and below his middle he was seen to touch a roof and the ground.</param>
     /// <param name="run">How fast he was seen to run.</param>
     /// <param name="pull">How hard he was seen to be pulled down, which is the guess for a piece until one is seen to fall.</param>
-    /// <param name="reach">How far above and below his middle he was seen to touch a roof and the ground.</param>
     public void Look(Glance glance, Layout layout, float now, Vector2 hero, Vector2 half, (float Head, float Feet) reach, float run, float pull)
     {
         if (drop == 0) drop = pull;

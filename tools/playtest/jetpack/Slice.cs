@@ -1,8 +1,8 @@
 namespace Pellivane.Playtest;
 
 /// <summary>
-/// What the jet-pack hero will meet in one physics step to come. He runs at an even pace, so all that is left open is his height,
-/// and each thing is a band of heights at which his middle would touch it.
+/// What the jet-pack hero will meet in one of the pilot's moments to come. He runs at an even pace, so all that is left open is
+/// his height, and each thing is a band of heights at which his middle would touch it.
 /// </summary>
 sealed class Slice
 {
