@@ -3,7 +3,13 @@ namespace Pellivane.Kit;
 /// <summary>For screen builders: what a game is played with, and the hints that teach it.</summary>
 public static class Controls
 {
-    /// <summary>A picture of a key of the keyboard.</summary>
+    /// <summary>
+    /// The least size of a key cap's letters on the screen, in pixels. A scene fitted into a window of the other shape is
+    /// drawn small, and its caps would shrink with it past reading.
+    /// </summary>
+    const float LeastLetters = 12;
+
+    /// <summary>A picture of a key of the keyboard, which grows if the screen would show its letters too small to read.</summary>
     public static Widget KeyCap(this Widget parent, Key key, float size = 44)
     {
         var cap = parent.Image(Plates.Rounded(Palette.Grey, size / 4), size, size).Named("Key cap");
@@ -11,11 +17,12 @@ public static class Controls
         if (ArrowTurn(key) is { } turn)
         {
             top.Icon(Sprite.Load("kit/controls#key-arrow"), size * 0.46f).Node.LocalRotation = turn;
-            return cap;
+            return cap.Updated(_ => KeepLegible(cap, size * 0.5f));
         }
         var name = key == Key.Escape ? "ESC" : $"{key}".Replace("Digit", "").ToUpperInvariant();
-        var label = top.Heading(name, MathF.Max(14, size * (name.Length > 1 ? 0.38f : 0.5f)));
-        return cap.Sized(MathF.Max(size, label.TextBounds.Width + size / 2), size);
+        var letters = MathF.Max(14, size * (name.Length > 1 ? 0.38f : 0.5f));
+        var label = top.Heading(name, letters);
+        return cap.Sized(MathF.Max(size, label.TextBounds.Width + size / 2), size).Updated(_ => KeepLegible(cap, letters));
     }
 
     /// <summary>
@@ -61,6 +68,13 @@ public static class Controls
     public static PrizeWheel PrizeWheel(
         this Widget parent, float size, IReadOnlyList<(Sprite Icon, string Text)> prizes, bool clockwise = true) =>
         Kit.PrizeWheel.Build(parent, size, prizes, clockwise);
+
+    /// <summary>Scales a cap up, about its middle, until letters of that size in it are drawn at least at the least size.</summary>
+    static void KeepLegible(Image cap, float letters)
+    {
+        var zoom = cap.ScreenBounds.Height / cap.Node.Scale.Y / cap.Size.Y;
+        if (zoom > 0) cap.Node.Scale = new(MathF.Max(1, LeastLetters / (letters * zoom)));
+    }
 
     static float? ArrowTurn(Key key) => key switch { Key.Right => 0, Key.Up => 90, Key.Left => 180, Key.Down => 270, _ => null };
 }
