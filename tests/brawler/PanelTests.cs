@@ -22,6 +22,19 @@ public class PanelTests
         Assert.Equal(["Home", "Next"], app.Buttons.Select(button => button.Name).Order());
     }
 
+    [Fact]
+    public void The_keys_alone_double_a_win_on_Enter_and_then_go_on_to_the_next_level()
+    {
+        using var app = Fight(TestApp.Start());
+        GamePlayManager.instance.AddCoinFromLevel(12);
+        Post(EventID.Win);
+        Assert.Equal("ENTER", app.Frames(2).KeyCapOn("COINS x2")?.Key);
+
+        app.Hit(Key.Enter).WatchAd();
+        Assert.Equal((24, "ENTER"), (app.Seconds(4).Gold, app.KeyCapOn("Next")?.Key));
+        Assert.True(app.Hit(Key.Enter).DismissAd().Comes(() => app.Shows("Level 2") && app.Offers("Pause"), within: 5));
+    }
+
     [Theory]
     [InlineData(0, 0, false)]
     [InlineData(1, 0, true)]
