@@ -70,7 +70,7 @@ public class HubKeyTests
 
     /// <summary>
     /// A game that keeps to one shape is drawn small in a window of the other, and its key caps with it; each cap still comes
-    /// out large enough to read. Jet Pack, which turns with the window, is drawn at its own size.
+    /// out large enough to read, and whole on the screen. Jet Pack, which turns with the window, is drawn at its own size.
     /// </summary>
     [Theory]
     [InlineData(Game.Archery, 1280, 720)]
@@ -87,7 +87,9 @@ public class HubKeyTests
         {
             var letters = look.Of(cap).Where(piece => piece.Drawable is Label).Select(piece => piece.OnScreen.Height);
             Assert.All(letters, height => Assert.True(height >= 10, $"a key's letters drawn {height:0.0} px tall"));
-            Assert.True(look.OnScreen(cap)!.Value.Height >= 20, $"a key cap drawn {look.OnScreen(cap)!.Value.Height:0.0} px tall");
+            var box = look.OnScreen(cap)!.Value;
+            Assert.True(box.Height >= 20, $"a key cap drawn {box.Height:0.0} px tall");
+            Assert.True(box.Min.X >= -0.5f && box.Min.Y >= -0.5f && box.Max.X <= Screen.Size.X + 0.5f && box.Max.Y <= Screen.Size.Y + 0.5f, $"a key cap at {box}, off the screen");
         }
     }
 }

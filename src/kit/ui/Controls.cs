@@ -69,11 +69,41 @@ public static class Controls
         this Widget parent, float size, IReadOnlyList<(Sprite Icon, string Text)> prizes, bool clockwise = true) =>
         Kit.PrizeWheel.Build(parent, size, prizes, clockwise);
 
-    /// <summary>Scales a cap up, about its middle, until letters of that size in it are drawn at least at the least size.</summary>
+    /// <summary>
+    /// Scales a cap up until letters of that size in it are drawn at least at the least size. It grows away from the middle
+    /// of what it is printed on, so that it covers no more of it than it did, unless that would take it off the screen.
+    /// </summary>
     static void KeepLegible(Image cap, float letters)
     {
-        var zoom = cap.ScreenBounds.Height / cap.Node.Scale.Y / cap.Size.Y;
-        if (zoom > 0) cap.Node.Scale = new(MathF.Max(1, LeastLetters / (letters * zoom)));
+        var (was, drawn) = (cap.Node.Scale.X, cap.ScreenBounds);
+        var zoom = drawn.Height / was / cap.Size.Y;
+        if (zoom <= 0) return;
+        var scale = MathF.Max(1, LeastLetters / (letters * zoom));
+        cap.Node.Scale = new(scale);
+        if (scale == 1 || cap.Node.Parent?.Get<Widget>() is not { } under) return;
+
+        var from = drawn.At(cap.Pivot);
+        var own = new Rect(from + (drawn.Min - from) / was, from + (drawn.Max - from) / was);
+        var away = own.Center - under.ScreenBounds.Center;
+        var pivot = new Vector2(
+            GrowingSide(away.X, own.Min.X, own.Max.X, Screen.Size.X, scale), GrowingSide(away.Y, own.Min.Y, own.Max.Y, Screen.Size.Y, scale));
+        if (cap.Pivot != pivot) cap.Pivot = pivot;
+    }
+
+    /// <summary>
+    /// The share of a cap's span, along one axis, that stays put as it grows: its near edge if it can grow away, else its
+    /// middle, else its far edge, whichever first keeps it on the screen.
+    /// </summary>
+    static float GrowingSide(float away, float low, float high, float screen, float scale)
+    {
+        ReadOnlySpan<float> order = away > 1 ? [0, 0.5f, 1] : away < -1 ? [1, 0.5f, 0] : [0.5f, 0, 1];
+        var grown = (high - low) * scale;
+        foreach (var share in order)
+        {
+            var start = low + share * (high - low) - share * grown;
+            if (start >= 0 && start + grown <= screen) return share;
+        }
+        return 0.5f;
     }
 
     static float? ArrowTurn(Key key) => key switch { Key.Right => 0, Key.Up => 90, Key.Left => 180, Key.Down => 270, _ => null };
