@@ -28,4 +28,14 @@ public class WalletCapTests
         Assert.Equal((fits, !fits), (flying, app.Shows(PellivaneGameManager.FullNotice)));
         Assert.Equal(fits ? 200 + VideoRewards.Coins(1) : int.MaxValue, app.Gold);
     }
+
+    [Fact]
+    public void A_full_circle_of_map_points_claimed_at_a_full_wallet_says_so_and_sends_no_coins()
+    {
+        using var stunt = new Stunt(prefs: [("Level0", 250), (PellivaneGameManager.Gold, int.MaxValue - 10)]);
+        var app = stunt.Slump(300).Seconds(0.5f).Click("CLAIM").Seconds(0.2f);
+        var flying = app.Look().Pieces.Any(piece => piece.Node.Get<FlyingReward>() is not null);
+        app.Seconds(0.8f);
+        Assert.Equal((false, true, int.MaxValue), (flying, app.Shows(PellivaneGameManager.FullNotice), app.Gold));
+    }
 }
