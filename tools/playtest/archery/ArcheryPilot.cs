@@ -22,6 +22,9 @@ public sealed class ArcheryPilot(TestApp app)
     /// <summary>A foe faster than this, in units a second, is on the move; the longest flight at which his place can be judged.</summary>
     const float Moving = 0.4f, LongestLead = 0.7f;
 
+    /// <summary>The longest flight at which a foe whose ride has been watched from end to end can be judged.</summary>
+    const float KnownLead = 1.0f;
+
     /// <summary>The seconds for which an arrow in flight is watched, at the most.</summary>
     const float ArrowWatch = 0.3f;
 
@@ -158,9 +161,13 @@ public sealed class ArcheryPilot(TestApp app)
         var head = look.Box(foe).Height;
         var below = atHead && !moving ? Vector2.Zero : new Vector2(0, BodyUnderHead * head);
         for (var angle = SteepestDown; angle <= SteepestUp; angle += 3)
-            if (PullFor(archer.Node, foe.Node, below, Maths.Direction(angle), moving ? LongestLead : float.MaxValue) is { } pull) return pull;
+            if (PullFor(archer.Node, foe.Node, below, Maths.Direction(angle), moving ? Lead(foe.Node) : float.MaxValue) is { } pull) return pull;
         return atHead && !moving ? FindPull(atHead: false) : null;
     }
+
+    /// <summary>How far ahead a moving foe can be judged: further once he has been seen to turn back at both ends of his ride.</summary>
+    float Lead(Node foe) => seen.Of(foe) is var track && (track.Round is not null || track.Ends(0) is not null || track.Ends(1) is not null)
+        ? KnownLead : LongestLead;
 
     /// <summary>Notes where everything that matters is drawn now, and learns from the arrow last let go once it is in flight.</summary>
     public void Look()

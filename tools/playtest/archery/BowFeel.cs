@@ -62,12 +62,19 @@ sealed class BowFeel
         if (flight.Count > 0) flight.RemoveAt(0);
         while (flight.Count >= FewestLooks)
         {
-            var path = Path.Through(flight);
-            if (flight.TrueForAll(look => Vector2.Distance(path.At(look.At), look.Place) < OffPath))
+            var middles = Path.Through(flight);
+            if (flight.TrueForAll(look => Vector2.Distance(middles.At(look.At), look.Place) < OffPath))
             {
+                // The shaft turns to its way as it flies, so its middle falls slower than its point: the point's path is
+                // the one that a shot is aimed by.
+                Vector2 PointOf(Glimpse look) => look.Place + Vector2.Normalize(middles.Velocity(look.At)) * length / 2;
+                var path = Path.Through([.. flight.Select(look => look with { Place = PointOf(look) })]);
                 var left = flight[0].At;
                 if (path.Fall > 0)
-                    measures.Add((Vector2.Distance(leaving.Place, shoulder(leaving.At)) + length / 2, path.Velocity(left).Length() / (pull * pull), path.Fall));
+                {
+                    var point = leaving.Place + Vector2.Normalize(middles.Velocity(left)) * length / 2;
+                    measures.Add((Vector2.Distance(point, shoulder(leaving.At)), path.Velocity(left).Length() / (pull * pull), path.Fall));
+                }
                 return;
             }
             flight.RemoveAt(flight.Count - 1);

@@ -12,10 +12,13 @@ sealed class Sightings
     /// <summary>Slower than this, in units a second, a thing is only swaying where it stands; over so many seconds.</summary>
     const float Drifting = 0.3f, Sway = 0.6f;
 
+    /// <summary>The seconds of sightings kept: long enough to have seen a slow rider turn back at both ends.</summary>
+    const float Memory = 15;
+
     /// <summary>Further than this between two looks, in world units, and a thing was put there, not carried.</summary>
     const float Leap = 1;
 
-    readonly Tracks seen = new(leap: Leap);
+    readonly Tracks seen = new(Memory, Leap);
 
     /// <summary>Notes where a thing is drawn now, and how it is turned.</summary>
     public void Note(Node thing) => seen.See(thing);
