@@ -24,8 +24,6 @@ sealed class BrawlerLegs(TestApp app, BrawlerSight sight)
     float jumpedAt = float.NegativeInfinity;
     bool leaping;
 
-    static LayerMask Solid => LayerMask.Of(KeyLayer.Ground);
-
     Vector2 At => sight.HeroAt;
 
     /// <summary>Holds the key for that side, or with 0 neither.</summary>
@@ -56,18 +54,17 @@ sealed class BrawlerLegs(TestApp app, BrawlerSight sight)
     {
         var (gap, climb) = (place - At, sight.HeroClimb);
         if (gap.Y < -1 && climb is < 0 and > -4) return;
-        if (gap.Y < -1 && (Underfoot() is { OneWay: true } || MathF.Abs(gap.X) < 1.5f))
+        if (gap.Y < -1 && (sight.Underfoot is not null || MathF.Abs(gap.X) < 1.5f))
         {
             // Down off what he stands on, by the end nearer the goal, unless a wall stands at that end.
-            var way = MathF.Sign(place.X - (Underfoot()?.Node.X ?? At.X) + 0.01f);
-            if (Physics.Ray(At + new Vector2(0, 0.5f), new(way, 0), 0.8f, Solid) is { Collider.OneWay: false }) way = -way;
+            var way = MathF.Sign(place.X - (sight.Underfoot?.Center.X ?? At.X) + 0.01f);
+            if (sight.WallBeside(way, 0.8f, 0.5f)) way = -way;
             Steer(way);
             return;
         }
 
         Steer(MathF.Abs(gap.X) > 0.45f ? gap.X : 0);
-        var atStep = gap.X * sight.HeroFacing > 1 && Physics.Ray(At + new Vector2(0, 0.3f), new(sight.HeroFacing, 0), 1.3f, Solid) is
-        { Node.Tag: KeyTag.Ground, Collider.OneWay: false };
+        var atStep = gap.X * sight.HeroFacing > 1 && sight.StepsUp(sight.HeroFacing, 1.3f, 0.3f);
         var isBelow = gap.Y > 0.3f && MathF.Abs(gap.X) < 1.6f;
         var stillRises = climb > 0 ? climb * climb / (2 * Fall) : 0;
         var needsMore = isBelow ? gap.Y - stillRises > 0 && (gap.Y > OneJump + 0.6f || climb < 6) : atStep && climb < 3;
@@ -90,7 +87,4 @@ sealed class BrawlerLegs(TestApp app, BrawlerSight sight)
         Tap(Key.Space);
         (jumps, jumpedAt) = (jumps + 1, Time.Now);
     }
-
-    Collider? Underfoot() =>
-        sight.HeroStands ? Physics.Box(Rect.Around(At, new(0.6f, 0.2f)), Solid)?.Collider : null;
 }

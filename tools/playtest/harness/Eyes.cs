@@ -12,13 +12,17 @@ public sealed class Eyes
     readonly Vector2[] corners;
     readonly int[] triangles;
     readonly Dictionary<Seen, (int First, int Count)> drawers = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Seen, (int From, int To)> shapes = new(ReferenceEqualityComparer.Instance);
 
     internal Eyes(DrawList list)
     {
         camera = Camera.Main;
         var vertices = list.Vertices;
         var batches = list.Batches;
-        (corners, triangles) = ([.. list.Vertices.ToArray().Select(vertex => vertex.Position)], list.Indices.ToArray());
+        corners = new Vector2[vertices.Length];
+        for (var i = 0; i < corners.Length; i++) corners[i] = vertices[i].Position;
+        triangles = list.Indices.ToArray();
+
         pieces = new Seen[list.Drawers.Length];
         for (var i = 0; i < pieces.Length; i++)
         {
@@ -72,12 +76,11 @@ public sealed class Eyes
     /// </summary>
     public float? TopAt(Seen piece, float worldX)
     {
-        if (camera is null || !drawers.TryGetValue(piece, out var range)) return null;
+        if (camera is null || Triangles(piece) is not (var first, var last)) return null;
         var x = camera.ToScreen(new(worldX, 0)).X;
         float? top = null;
-        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        for (var i = first; i < last; i += 3)
         {
-            if (triangles[i] < range.First || triangles[i] >= range.First + range.Count) continue;
             var (a, b, c) = (corners[triangles[i]], corners[triangles[i + 1]], corners[triangles[i + 2]]);
             foreach (var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)[(a, b), (b, c), (c, a)])
             {
@@ -87,6 +90,19 @@ public sealed class Eyes
             }
         }
         return top is { } onScreen ? camera.ToWorld(new(x, onScreen)).Y : null;
+    }
+
+    /// <summary>The run of indices of a piece's triangles: those that one drawable adds lie together.</summary>
+    (int From, int To)? Triangles(Seen piece)
+    {
+        if (shapes.TryGetValue(piece, out var known)) return known;
+        if (!drawers.TryGetValue(piece, out var range)) return null;
+        bool Within(int i) => triangles[i] >= range.First && triangles[i] < range.First + range.Count;
+        var from = 0;
+        while (from < triangles.Length && !Within(from)) from += 3;
+        var to = from;
+        while (to < triangles.Length && Within(to)) to += 3;
+        return shapes[piece] = (from, to);
     }
 
     /// <summary>A box on the screen as the part of the world that it covers, by the main camera.</summary>
