@@ -25,6 +25,7 @@ public sealed class BrawlerPilot(TestApp app)
     BrawlerLegs legs = null!;
     float dazedSince, staggeredSince, titanShown = 1, dazedDamage, dazeSeconds = FirstGuessOfDaze;
     bool sawTitan, titanDazed;
+    Node? titanSeen;
     int cracks;
     (Vector2 Coin, float Since)? chase;
     readonly HashSet<Vector2> givenUp = [];
@@ -62,6 +63,7 @@ public sealed class BrawlerPilot(TestApp app)
         app.Fly(idle ? () => { }
         : Act, () => Won || Lost || until?.Invoke() == true,
             within: idle ? 20 : 400);
+        if (Won && sawTitan && dazedDamage + (titanDazed ? titanShown : 0) < 0.5f) Shortfall ??= "the titan was not beaten while dazed";
         // Its hands need a moment after their last change before they let go.
         app.Seconds(app.Hands?.Pace ?? 0).Frames(1);
         legs.Steer(0);
@@ -166,9 +168,11 @@ public sealed class BrawlerPilot(TestApp app)
                 var stars = sight.Stars;
                 if (stars.Count > 0) legs.GoTo(new(stars.MinBy(x => MathF.Abs(x - sight.HeroAt.X)), sight.Span(sight.Stage).Floor));
                 return stars.Count > 0;
+            // Gone from the screen, the titan is still about: it waits on the nearest ledge for it to come back.
+            case null when titanSeen is { } gone && !sight.Fallen.Contains(gone) && PerchNear(sight.HeroAt.X) is { } ledge:
+                legs.GoTo(ledge);
+                return true;
             default:
-                if (sawTitan && titanDazed) (dazedDamage, titanDazed) = (dazedDamage + titanShown, false);
-                if (sawTitan && dazedDamage < 0.5f) Shortfall ??= "the titan was not beaten while dazed";
                 return false;
         }
     }
@@ -176,7 +180,7 @@ public sealed class BrawlerPilot(TestApp app)
     /// <summary>Keeps count, from its bar, of how much of the titan's health went while it was dazed, and how long a daze lasts.</summary>
     void Watch(SeenMob titan)
     {
-        sawTitan = true;
+        (sawTitan, titanSeen) = (true, titan.Handle);
         // A crack at the edge of the screen may be cut off: until the whole titan is in sight, it goes by what it saw last.
         cracks = titan.Dazed || BrawlerSight.SeesWhole(titan.Box) ? titan.Glows : Math.Max(cracks, titan.Glows);
         if (!titan.IsStunned) staggeredSince = Time.Now;

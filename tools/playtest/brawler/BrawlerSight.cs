@@ -13,6 +13,9 @@ sealed class BrawlerSight
     /// <summary>How far one stage's mobs keep from its ends, as a player soon finds.</summary>
     const float EndMargin = 1.6f;
 
+    /// <summary>How far back, in seconds, the eye compares where a thing is with where it was, to tell how it moves.</summary>
+    const float Glance = 0.2f;
+
     /// <summary>Ground is remembered in columns this wide.</summary>
     const float Column = 0.5f;
 
@@ -21,8 +24,8 @@ sealed class BrawlerSight
     const string Dizzy = "brawler/things#dizzy", Glow = "kit/particles#burst", BarFrame = "brawler/things#bar", BarFill = "brawler/things#fill";
 
     readonly TestApp app;
-    readonly Queue<(float At, Vector2 Place)> heroSeen = [];
-    readonly Dictionary<Node, (float At, float X)> mobsSeen = [];
+    readonly Track heroSeen = new(memory: 2);
+    readonly Dictionary<Node, Track> mobsSeen = [];
     readonly Dictionary<Node, float> gates = [];
     readonly List<float> guessedGates = [];
     readonly Dictionary<Node, Rect> planks = [];
@@ -67,6 +70,9 @@ sealed class BrawlerSight
 
     /// <summary>The mobs in sight that are still on their feet.</summary>
     public List<SeenMob> Mobs { get; } = [];
+
+    /// <summary>The mobs that it has seen play their death.</summary>
+    public HashSet<Node> Fallen { get; } = [];
 
     /// <summary>Coins lying about, where they are drawn.</summary>
     public List<Vector2> Coins { get; } = [];
@@ -130,9 +136,8 @@ sealed class BrawlerSight
     /// <summary>Which way a mob is drawn moving, from where it was at the last looks, or 0 while it stands.</summary>
     public float Heading(SeenMob mob)
     {
-        if (!mobsSeen.TryGetValue(mob.Handle, out var seen)) seen = mobsSeen[mob.Handle] = (Time.Now, mob.X);
-        if (Time.Now - seen.At > 0.15f) mobsSeen[mob.Handle] = (Time.Now, mob.X);
-        return MathF.Abs(mob.X - seen.X) < 0.05f ? 0 : MathF.Sign(mob.X - seen.X);
+        var pace = mobsSeen.TryGetValue(mob.Handle, out var track) ? track.Velocity(Glance).X : 0;
+        return MathF.Abs(pace) * Glance < 0.05f ? 0 : MathF.Sign(pace);
     }
 
     /// <summary>Looks at the screen and notes where everything is drawn now; called once a look.</summary>
@@ -160,7 +165,13 @@ sealed class BrawlerSight
 
         Mobs.Clear();
         foreach (var creature in eyes.Pieces.Where(piece => piece.Drawable is SortGroup && piece.PictureName?.StartsWith(MobArt) == true))
-            if (Read(creature) is { IsDown: false } mob) Mobs.Add(mob);
+            if (Read(creature) is var mob && mob.IsDown) Fallen.Add(mob.Handle);
+            else Mobs.Add(mob);
+        foreach (var mob in Mobs)
+        {
+            if (!mobsSeen.TryGetValue(mob.Handle, out var track)) mobsSeen[mob.Handle] = track = new(memory: 2);
+            track.See(Time.Now, mob.At);
+        }
         Coins.Clear();
         Coins.AddRange(eyes.Showing(Coin).Where(piece => piece.Drawable is SpriteView).Select(piece => eyes.ToWorld(piece.OnScreen).Center));
         Stars.Clear();
@@ -170,11 +181,9 @@ sealed class BrawlerSight
         // of sight before he saw it: it is somewhere behind him.
         if (Stage < 2 && Passed > Stage && Mobs.Count > 0) guessedGates.Add(HeroAt.X - 6);
 
-        heroSeen.Enqueue((Time.Now, HeroAt));
-        while (heroSeen.Count > 3) heroSeen.Dequeue();
-        var (at, place) = heroSeen.Peek();
-        HeroClimb = Time.Now > at ? (HeroAt.Y - place.Y) / (Time.Now - at) : 0;
-        var steady = MathF.Abs(HeroAt.Y - place.Y) < 0.05f;
+        heroSeen.See(Time.Now, HeroAt);
+        HeroClimb = heroSeen.Velocity(Glance).Y;
+        var steady = MathF.Abs(HeroClimb) * Glance < 0.05f;
         Underfoot = planks.Values.Where(box => box.Left - 0.3f < HeroAt.X && box.Right + 0.3f > HeroAt.X && MathF.Abs(box.Top - HeroAt.Y) < 0.2f).Cast<Rect?>().FirstOrDefault();
         var onGround = new[] { -0.25f, 0, 0.25f }.Any(d => GroundAt(HeroAt.X + d) is { } top && MathF.Abs(top - HeroAt.Y) < 0.2f);
         HeroStands = steady && (Underfoot is not null || onGround);
