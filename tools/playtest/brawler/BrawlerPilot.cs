@@ -18,6 +18,12 @@ public sealed class BrawlerPilot(TestApp app)
     /// <summary>Staggered longer than this, the titan is dazed, though its ring of stars may be off the screen.</summary>
     const float LongStagger = 0.5f;
 
+    /// <summary>Punches in a row that leave a mob's bar as it was, before it learns to stand closer to that kind.</summary>
+    const int Misses = 8;
+
+    /// <summary>How much closer it learns to stand at each such lesson.</summary>
+    const float Closer = 0.3f;
+
     /// <summary>How long it chases one coin before it takes that coin to be out of reach.</summary>
     const float CoinPatience = 3;
 
@@ -26,9 +32,14 @@ public sealed class BrawlerPilot(TestApp app)
     float dazedSince, staggeredSince, titanShown = 1, dazedDamage, dazeSeconds = FirstGuessOfDaze;
     bool sawTitan, titanDazed;
     Node? titanSeen;
+    int titanStage;
     int cracks;
     (Vector2 Coin, float Since)? chase;
     readonly HashSet<Vector2> givenUp = [];
+
+    /// <summary>How much less far than they are drawn its fist was seen to reach each kind of mob.</summary>
+    readonly Dictionary<string, float> shortOf = [];
+    (Node Mob, float? Health, int Punches) punching;
 
     /// <summary>What it should have done to a boss and did not, if anything.</summary>
     public string? Shortfall { get; private set; }
@@ -132,7 +143,20 @@ public sealed class BrawlerPilot(TestApp app)
     bool InReach(SeenMob mob)
     {
         var gap = mob.X - sight.HeroAt.X;
-        return MathF.Abs(mob.At.Y - sight.HeroAt.Y) < 1 && MathF.Abs(gap) < Reach + mob.Width / 2 - 0.3f;
+        return MathF.Abs(mob.At.Y - sight.HeroAt.Y) < 1 && MathF.Abs(gap) < Reach + mob.Width / 2 - 0.3f - shortOf.GetValueOrDefault(mob.Kind);
+    }
+
+    /// <summary>A mob is drawn wider than it can be hit: punches that leave its bar as it was teach it to stand closer.</summary>
+    void Punch(SeenMob mob)
+    {
+        if (punching.Mob != mob.Handle || punching.Health != mob.Health) punching = (mob.Handle, mob.Health, 0);
+        else if (++punching.Punches >= Misses)
+        {
+            shortOf[mob.Kind] = MathF.Min(shortOf.GetValueOrDefault(mob.Kind) + Closer, mob.Width / 2);
+            punching.Punches = 0;
+        }
+        legs.Steer(0);
+        legs.Tap(Key.F);
     }
 
     void Fight(SeenMob mob)
@@ -142,10 +166,12 @@ public sealed class BrawlerPilot(TestApp app)
         {
             legs.Steer(-gap.X);
         }
-        else if (sight.HeroStands && sight.Mobs.Any(InReach))
+        else if (sight.HeroStands && sight.Mobs.Where(InReach).MinBy(Distance) is { } near)
         {
-            legs.Steer(0);
-            legs.Tap(Key.F);
+            // A fist lands only ahead of him: he turns to a mob behind him first.
+            var way = near.X - sight.HeroAt.X;
+            if (way * sight.HeroFacing < -0.3f) legs.Face(way);
+            else Punch(near);
         }
         else
         {
@@ -169,7 +195,7 @@ public sealed class BrawlerPilot(TestApp app)
                 if (stars.Count > 0) legs.GoTo(new(stars.MinBy(x => MathF.Abs(x - sight.HeroAt.X)), sight.Span(sight.Stage).Floor));
                 return stars.Count > 0;
             // Gone from the screen, the titan is still about: it waits on the nearest ledge for it to come back.
-            case null when titanSeen is { } gone && !sight.Fallen.Contains(gone) && PerchNear(sight.HeroAt.X) is { } ledge:
+            case null when titanSeen is { } gone && titanStage == sight.Stage && !sight.Fallen.Contains(gone) && PerchNear(sight.HeroAt.X) is { } ledge:
                 legs.GoTo(ledge);
                 return true;
             default:
@@ -180,7 +206,7 @@ public sealed class BrawlerPilot(TestApp app)
     /// <summary>Keeps count, from its bar, of how much of the titan's health went while it was dazed, and how long a daze lasts.</summary>
     void Watch(SeenMob titan)
     {
-        (sawTitan, titanSeen) = (true, titan.Handle);
+        (sawTitan, titanSeen, titanStage) = (true, titan.Handle, sight.Stage);
         // A crack at the edge of the screen may be cut off: until the whole titan is in sight, it goes by what it saw last.
         cracks = titan.Dazed || BrawlerSight.SeesWhole(titan.Box) ? titan.Glows : Math.Max(cracks, titan.Glows);
         if (!titan.IsStunned) staggeredSince = Time.Now;
@@ -216,6 +242,8 @@ public sealed class BrawlerPilot(TestApp app)
         var willReturn = heading == lastWall && cracks < 2 && MathF.Abs(target.X - sight.HeroAt.X) > 1.5f;
         if (isUp && sight.HeroStands && (isComing || MathF.Abs(gap) < 3 || willReturn)) legs.Steer(0);
         else if (!isUp && isComing && MathF.Abs(gap) < 6.5f) legs.Vault(gap);
+        // Caught on the floor beside it, he leaps over it towards the ledge rather than push against it.
+        else if (!isUp && MathF.Abs(gap) < titan.Width / 2 + 1) legs.Vault(target.X - sight.HeroAt.X);
         else legs.GoTo(target);
     }
 
