@@ -33,7 +33,6 @@ public sealed class BrawlerPilot(TestApp app)
     bool sawTitan, titanDazed;
     Node? titanSeen;
     int titanStage;
-    int cracks;
     (Vector2 Coin, float Since)? chase;
     readonly HashSet<Vector2> givenUp = [];
 
@@ -140,9 +139,10 @@ public sealed class BrawlerPilot(TestApp app)
         }
     }
 
+    /// <summary>Whether a fist thrown now lands on it where it will be once the hands have thrown it.</summary>
     bool InReach(SeenMob mob)
     {
-        var gap = mob.X - sight.HeroAt.X;
+        var gap = sight.Ahead(mob, app.Hands?.Reaction ?? 0).X - sight.HeroAt.X;
         return MathF.Abs(mob.At.Y - sight.HeroAt.Y) < 1 && MathF.Abs(gap) < Reach + mob.Width / 2 - 0.3f - shortOf.GetValueOrDefault(mob.Kind);
     }
 
@@ -185,7 +185,9 @@ public sealed class BrawlerPilot(TestApp app)
         {
             case { Kind: SeenMob.Titan } titan:
                 Watch(titan);
-                Outlast(titan);
+                // A small mob at his side while the titan is far off is beaten first, or it wears him down on the ledge.
+                if (!titanDazed && Nearest() is { Kind: not SeenMob.Titan } small && Distance(small) < 2.5f && MathF.Abs(titan.X - sight.HeroAt.X) > 6) Fight(small);
+                else Outlast(titan);
                 return true;
             case { Kind: SeenMob.Queen, Glows: > 0 }:
                 if (PerchNear(sight.HeroAt.X) is { } perch) legs.GoTo(perch);
@@ -207,8 +209,6 @@ public sealed class BrawlerPilot(TestApp app)
     void Watch(SeenMob titan)
     {
         (sawTitan, titanSeen, titanStage) = (true, titan.Handle, sight.Stage);
-        // A crack at the edge of the screen may be cut off: until the whole titan is in sight, it goes by what it saw last.
-        cracks = titan.Dazed || BrawlerSight.SeesWhole(titan.Box) ? titan.Glows : Math.Max(cracks, titan.Glows);
         if (!titan.IsStunned) staggeredSince = Time.Now;
         var wasDazed = titanDazed;
         var dazed = titanDazed = titan.Dazed || Time.Now - staggeredSince > LongStagger;
@@ -219,29 +219,20 @@ public sealed class BrawlerPilot(TestApp app)
         titanShown = shown;
     }
 
-    /// <summary>Waits on the ledge by the wall that will daze the titan, and comes down while it is dazed.</summary>
+    /// <summary>Waits on the nearest ledge, over the titan's charge, and comes down to hit it while it is dazed.</summary>
     void Outlast(SeenMob titan)
     {
         var gap = titan.X - sight.HeroAt.X;
-        var (left, right, floor) = sight.Span(sight.Stage);
+        var floor = sight.Span(sight.Stage).Floor;
         if (titanDazed)
         {
             if (Time.Now - dazedSince < dazeSeconds - 0.7f) Fight(titan);
             else if (PerchNear(sight.HeroAt.X) is { } perch) legs.GoTo(perch);
             return;
         }
-        // The side that it runs from, or while it stands, the side that it turns its back on. The pilot waits at the
-        // wall away from the one that will daze it, where the charge never meets it, and runs over once it is dazed.
-        var heading = -(sight.Heading(titan) is var moving && moving != 0 ? moving : titan.Facing);
-        var lastWall = cracks % 2 == 0 ? heading : -heading;
-        var isComing = gap * heading < 0 && MathF.Abs(gap) < 9;
         var isUp = sight.HeroAt.Y > floor + 3;
-        if (PerchNear(lastWall > 0 ? right : left) is not { } target) return;
-
-        // Bound for a wall that will only turn it back, it would meet him on the way there.
-        var willReturn = heading == lastWall && cracks < 2 && MathF.Abs(target.X - sight.HeroAt.X) > 1.5f;
-        if (isUp && sight.HeroStands && (isComing || MathF.Abs(gap) < 3 || willReturn)) legs.Steer(0);
-        else if (!isUp && isComing && MathF.Abs(gap) < 6.5f) legs.Vault(gap);
+        if (PerchNear(sight.HeroAt.X) is not { } target) return;
+        if (isUp && sight.HeroStands) legs.Steer(0);
         // Caught on the floor beside it, he leaps over it towards the ledge rather than push against it.
         else if (!isUp && MathF.Abs(gap) < titan.Width / 2 + 1) legs.Vault(target.X - sight.HeroAt.X);
         else legs.GoTo(target);

@@ -131,14 +131,10 @@ sealed class BrawlerSight
     }
 
     /// <summary>Whether the whole of a box is on the screen, so that nothing drawn in it is cut off.</summary>
-    public static bool SeesWhole(Rect box) => Camera.Main!.View is var view && view.Contains(box.Min) && view.Contains(box.Max);
+    static bool SeesWhole(Rect box) => Camera.Main!.View is var view && view.Contains(box.Min) && view.Contains(box.Max);
 
-    /// <summary>Which way a mob is drawn moving, from where it was at the last looks, or 0 while it stands.</summary>
-    public float Heading(SeenMob mob)
-    {
-        var pace = mobsSeen.TryGetValue(mob.Handle, out var track) ? track.Velocity(Glance).X : 0;
-        return MathF.Abs(pace) * Glance < 0.05f ? 0 : MathF.Sign(pace);
-    }
+    /// <summary>Where a mob will be in so many seconds, as it has been seen to move over the last looks.</summary>
+    public Vector2 Ahead(SeenMob mob, float seconds) => mobsSeen.TryGetValue(mob.Handle, out var track) ? track.Ahead(seconds, Glance) : mob.At;
 
     /// <summary>Looks at the screen and notes where everything is drawn now; called once a look.</summary>
     public void Look()

@@ -4,7 +4,7 @@ namespace Pellivane.Playtest;
 
 /// <summary>
 /// One mob as a look shows it: which creature its picture is, where it stands and the box that it is drawn in, the
-/// animation that it plays, and what is drawn over it (its bar, a ring of stars, glows and cracks).
+/// animation that it plays, and what is drawn over it (its bar, a ring of stars, a warning glow).
 /// </summary>
 /// <param name="Handle">What the eye follows from look to look.</param>
 /// <param name="Kind">The creature that its picture shows, as its art names it.</param>
@@ -28,7 +28,4 @@ sealed record SeenMob(Node Handle, string Kind, Rect Box, string? Acting, float?
 
     /// <summary>A keg whose fuse burns plays its attack.</summary>
     public bool IsLit => Kind == Keg && Acting == EnemyAnim.Attack;
-
-    /// <summary>1 when it is drawn facing right, -1 when facing left.</summary>
-    public float Facing => Handle.Scale.X < 0 ? -1 : 1;
 }
