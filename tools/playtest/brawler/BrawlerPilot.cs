@@ -18,6 +18,9 @@ public sealed class BrawlerPilot(TestApp app)
     /// <summary>Staggered longer than this, the titan is dazed, though its ring of stars may be off the screen.</summary>
     const float LongStagger = 0.5f;
 
+    /// <summary>The share of a mob's drawn width that its body takes, as a player first guesses: arms, tails and weapons stick out.</summary>
+    const float Body = 0.6f;
+
     /// <summary>Punches in a row that leave a mob's bar as it was, before it learns to stand closer to that kind.</summary>
     const int Misses = 8;
 
@@ -139,11 +142,10 @@ public sealed class BrawlerPilot(TestApp app)
         }
     }
 
-    /// <summary>Whether a fist thrown now lands on it where it will be once the hands have thrown it.</summary>
     bool InReach(SeenMob mob)
     {
-        var gap = sight.Ahead(mob, app.Hands?.Reaction ?? 0).X - sight.HeroAt.X;
-        return MathF.Abs(mob.At.Y - sight.HeroAt.Y) < 1 && MathF.Abs(gap) < Reach + mob.Width / 2 - 0.3f - shortOf.GetValueOrDefault(mob.Kind);
+        var gap = mob.X - sight.HeroAt.X;
+        return MathF.Abs(mob.At.Y - sight.HeroAt.Y) < 1 && MathF.Abs(gap) < Reach + Body * mob.Width / 2 - 0.3f - shortOf.GetValueOrDefault(mob.Kind);
     }
 
     /// <summary>A mob is drawn wider than it can be hit: punches that leave its bar as it was teach it to stand closer.</summary>
@@ -152,7 +154,7 @@ public sealed class BrawlerPilot(TestApp app)
         if (punching.Mob != mob.Handle || punching.Health != mob.Health) punching = (mob.Handle, mob.Health, 0);
         else if (++punching.Punches >= Misses)
         {
-            shortOf[mob.Kind] = MathF.Min(shortOf.GetValueOrDefault(mob.Kind) + Closer, mob.Width / 2);
+            shortOf[mob.Kind] = MathF.Min(shortOf.GetValueOrDefault(mob.Kind) + Closer, Body * mob.Width / 2);
             punching.Punches = 0;
         }
         legs.Steer(0);
@@ -175,7 +177,8 @@ public sealed class BrawlerPilot(TestApp app)
         }
         else
         {
-            legs.GoTo(mob.At, dash: mob.Kind is SeenMob.Archer or SeenMob.Charger or SeenMob.Titan);
+            // It runs to where the mob will be by the time its keys take hold.
+            legs.GoTo(sight.Ahead(mob, app.Hands?.Reaction ?? 0), dash: mob.Kind is SeenMob.Archer or SeenMob.Charger or SeenMob.Titan);
         }
     }
 
