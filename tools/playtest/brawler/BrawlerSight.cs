@@ -53,6 +53,9 @@ sealed class BrawlerSight
     /// <summary>How fast he rises, from where he was drawn at the last looks.</summary>
     public float HeroClimb { get; private set; }
 
+    /// <summary>How fast his rise slows, or his fall quickens, over the last three looks.</summary>
+    public float HeroFall => -heroSeen.Acceleration.Y;
+
     /// <summary>Whether he is seen standing: not rising or falling, with ground or a plank drawn just under his feet.</summary>
     public bool HeroStands { get; private set; }
 
