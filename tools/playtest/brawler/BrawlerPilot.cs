@@ -164,9 +164,10 @@ public sealed class BrawlerPilot(TestApp app)
     void Fight(SeenMob mob)
     {
         var gap = mob.At - sight.HeroAt;
-        if (mob.IsLit && (mob.Health ?? 1) > 0.35f && MathF.Abs(gap.X) < 3)
+        // A keg whose fuse burns beside him is run from, whichever mob he was after.
+        if (sight.Mobs.FirstOrDefault(keg => keg.IsLit && (keg.Health ?? 1) > 0.35f && MathF.Abs(keg.X - sight.HeroAt.X) < 3) is { } lit)
         {
-            legs.Steer(-gap.X);
+            legs.Steer(sight.HeroAt.X - lit.X);
         }
         else if (sight.HeroStands && sight.Mobs.Where(InReach).MinBy(Distance) is { } near)
         {
