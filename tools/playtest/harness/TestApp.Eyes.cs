@@ -11,10 +11,18 @@ public sealed partial class TestApp
     {
         if (eyes is not null && eyesFrame == Time.Frame) return eyes;
         App.DrawList.NotesDrawers = true;
-        App.DrawList.DrawWorld();
-        ThrowIfFaulted();
-        (eyes, eyesFrame) = (new(App.DrawList), Time.Frame);
-        return eyes;
+        try
+        {
+            App.DrawList.DrawWorld();
+            ThrowIfFaulted();
+            (eyes, eyesFrame) = (new(App.DrawList), Time.Frame);
+            return eyes;
+        }
+        finally
+        {
+            // Only a look notes who drew what: the frames that the app draws for itself cost no more for having been looked at.
+            App.DrawList.NotesDrawers = false;
+        }
     }
 
     /// <summary>
