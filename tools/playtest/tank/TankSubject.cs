@@ -125,7 +125,7 @@ public sealed class TankSubject : GameSubject
     static void Again(TestApp app, TankPilot pilot)
     {
         var lost = app.Offers("REPLAY");
-        if (!lost) app.Click("Home").DismissAd().Until(() => app.Scene == TankGame.MenuSceneName);
+        if (!lost) app.Click("Home").DismissAd().Until(() => app.Offers("PLAY"));
         Spend(app.Click("SHOP"));
         app.Click("Close");
         if (lost) app.Click("REPLAY").DismissAd().Until(() => pilot.Level == 1 && !pilot.RunIsOver).Frames(2);
@@ -140,9 +140,10 @@ public sealed class TankSubject : GameSubject
     {
         foreach (var card in Upgrades)
         {
-            if (app.Buttons.FirstOrDefault(button => button.Name == "Price" && button.Button.Node.Parent?.Name == card) is not { } price) continue;
+            if (app.Buttons.FirstOrDefault(button => button.Name == card) is not { Area: var area }) continue;
+            if (app.Buttons.FirstOrDefault(button => button.Caption.All(char.IsDigit) && button.Caption != "" && area.Contains(button.Area.Center)) is not { } price) continue;
             if (int.Parse(price.Caption) > app.Gold) return;
-            app.Buy(card, () => app.Buttons.Any(button => button.Caption == "IN USE" && button.Button.Node.Parent?.Name == card));
+            app.Buy(card, () => app.Buttons.Any(button => button.Caption == "IN USE" && area.Contains(button.Area.Center)));
         }
     }
 }
