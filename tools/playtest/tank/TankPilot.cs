@@ -23,11 +23,20 @@ public sealed class TankPilot(TestApp app)
     /// <summary>Seconds of a shell's flight that are watched to learn from, before it is likely to have met anything.</summary>
     const float Watched = 0.5f;
 
-    /// <summary>Of a target's drawn box, the share round its middle that a shell is aimed to pass through.</summary>
-    static readonly Vector2 HullShare = new(0.6f), CrateShare = new(0.9f);
+    /// <summary>A tank's picture has room over its turret: the hull and the turret fill the lower part of it.</summary>
+    static readonly Mark Hull = new(new(0.5f, 0.3f), new(0.3f, 0.22f));
 
-    /// <summary>The sightings of the tanks, the pieces of the level and the falling boxes, forgotten with their level.</summary>
-    readonly Dictionary<Node, Sighting> sightings = [];
+    /// <summary>A box fills its picture.</summary>
+    static readonly Mark Crate = new(new(0.5f), new(0.45f));
+
+    /// <summary>Seconds of sightings that are kept, enough for two rounds of the slowest mover.</summary>
+    const float Memory = 30;
+
+    /// <summary>Seconds over which a thing's speed and turning are judged: long enough to smooth a jolt of the eye.</summary>
+    const float Judged = 0.45f;
+
+    /// <summary>The tracks of the tanks, the pieces of the level and the falling boxes, forgotten with their level.</summary>
+    readonly Dictionary<Node, Track> sightings = [];
 
     readonly Gunnery gunnery = new();
 
@@ -83,12 +92,12 @@ public sealed class TankPilot(TestApp app)
         if (Look() is not { Tank: { } tank, Foe: { } foe } field || field.Aim() is not var (pivot, _, length)) return;
         if (ShellInTheAir(field) || app.Shows("LEVEL CLEAR!") || RunIsOver) return;
         var (hull, obstacles) = (field.Of(tank), field.Solids.FindAll(Known));
-        pivot += sightings[hull.Node].Shift(AimSeconds);
+        pivot += Shift(hull.Node, AimSeconds);
         var reach = gunnery.Reach ?? length;
-        var box = field.Boxes.Where(Known).SelectMany(box => Candidates(pivot, reach, box, CrateShare, obstacles)).Where(shot => shot.Risk <= 1);
+        var box = field.Boxes.Where(Known).SelectMany(box => Candidates(pivot, reach, box, Crate, obstacles)).Where(shot => shot.Risk <= 1);
         var best = box.OrderBy(Cost).FirstOrDefault() is { Pull: var pull } sure && pull != default
             ? sure
-            : Candidates(pivot, reach, field.Of(foe), HullShare, obstacles).OrderBy(Cost).FirstOrDefault();
+            : Candidates(pivot, reach, field.Of(foe), Hull, obstacles).OrderBy(Cost).FirstOrDefault();
         if (best.Pull == default) return;
         Fire(best.Pull);
         shot = (best.Pull, pivot, Time.Now - LetGoLag * Time.Delta, []);
@@ -125,8 +134,8 @@ public sealed class TankPilot(TestApp app)
         IEnumerable<Seen?> tanks = [field.Tank, field.Foe];
         foreach (var outline in field.Solids.Concat(field.Boxes).Concat(tanks.OfType<Seen>().Select(field.Of)))
         {
-            if (!sightings.TryGetValue(outline.Node, out var sighting)) sightings[outline.Node] = sighting = new();
-            sighting.See(Time.Now, outline.Middle, outline.Turn);
+            if (!sightings.TryGetValue(outline.Node, out var track)) sightings[outline.Node] = track = new(Memory);
+            track.See(Time.Now, outline.Middle, outline.Turn);
         }
         WatchShell(field);
         return field;
@@ -148,10 +157,10 @@ public sealed class TankPilot(TestApp app)
     }
 
     /// <summary>Each clear arc that could hit a mark, with how likely the hand is to spoil it, and how long the shell flies.</summary>
-    IEnumerable<(Vector2 Pull, float Risk, float Flight)> Candidates(Vector2 pivot, float reach, Outline aim, Vector2 share, List<Outline> all)
+    IEnumerable<(Vector2 Pull, float Risk, float Flight)> Candidates(Vector2 pivot, float reach, Outline aim, Mark spot, List<Outline> all)
     {
         var obstacles = all.FindAll(each => each.Node != aim.Node);
-        var (mark, half) = (aim.Box.Center - aim.Middle, aim.Box.Size / 2 * share);
+        var (mark, half) = (aim.Box.Min + aim.Box.Size * spot.Middle - aim.Middle, aim.Box.Size * spot.Half);
         var fall = gunnery.Fall;
         for (var angle = 6f; angle <= gunnery.Steepest; angle += 2)
         {
@@ -160,7 +169,7 @@ public sealed class TankPilot(TestApp app)
             var (target, speed, flight) = (aim.Middle + mark, 0f, 1f);
             for (var refinement = 0; refinement < 4 && float.IsFinite(flight); refinement++)
             {
-                target = aim.Middle + sightings[aim.Node].Shift(AimSeconds + flight) + mark;
+                target = aim.Middle + Shift(aim.Node, AimSeconds + flight) + mark;
                 var gap = target - muzzle;
                 flight = MathF.Sqrt(2 * (gap.X * direction.Y / direction.X - gap.Y) / fall);
                 speed = gap.X / direction.X / flight;
@@ -210,10 +219,13 @@ public sealed class TankPilot(TestApp app)
     /// </summary>
     bool WillBlock(Outline piece, Vector2 shell, float seconds)
     {
-        var sighting = sightings[piece.Node];
-        var berth = sighting.Moves && !sighting.KnowsItsRound ? 0.5f : 0.24f;
-        var probe = shell - sighting.Shift(seconds);
-        probe = sighting.Place + (probe - sighting.Place).Rotated(-sighting.Turning(seconds));
+        var track = sightings[piece.Node];
+        var berth = track.Moves && track.Round is null ? 0.5f : 0.24f;
+        var probe = shell - Shift(piece.Node, seconds);
+        probe = track.Place + (probe - track.Place).Rotated(-track.Turning(Judged) * seconds);
         return piece.Near(probe, berth);
     }
+
+    /// <summary>How far a thing will have gone from where it was last seen, so many seconds later.</summary>
+    Vector2 Shift(Node thing, float later) => sightings[thing] is { Glimpses.Count: > 1 } track ? track.Ahead(later, Judged) - track.Place : default;
 }

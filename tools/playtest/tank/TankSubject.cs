@@ -73,7 +73,7 @@ public sealed class TankSubject : GameSubject
         {
             run.Fly(pilot.TakeShot, () => World.Find<BulletController>() is { Node.X: > 1 }, within: 20);
             album.Take(run, $"level-{level:00}");
-            if (level == 1) album.Take(run.Until(() => run.Shows("LEVEL CLEAR!")).Seconds(0.12f), "level-won");
+            if (level == 1 && run.Fly(pilot.TakeShot, () => run.Shows("LEVEL CLEAR!"), within: 60)) album.Take(run.Seconds(0.12f), "level-won");
             pilot.FightUpTo(level + 1);
         }
         album.Take(run.Seconds(1), "victory");
