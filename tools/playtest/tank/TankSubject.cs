@@ -63,6 +63,8 @@ public sealed class TankSubject : GameSubject
             album.Take(app.Click("Close").Click("PLAY").Seconds(1), "briefing");
             album.Take(app.Click("START").Seconds(0.8f), "drop-in");
             album.Take(app.Until(() => World.Find<ItemsBox>() is { Node.Y: < 2 }), "box");
+            album.Take(app.Hit(Key.Escape).Seconds(0.4f), "paused");
+            app.Hit(Key.Escape);
             album.Take(app.Until(() => app.Offers("REPLAY"), within: 600).Seconds(0.4f), "lost");
         }
 
