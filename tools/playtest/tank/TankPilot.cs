@@ -20,8 +20,8 @@ public sealed class TankPilot(TestApp app)
     /// <summary>A shell that rose out of the top of the view comes down again within this many seconds.</summary>
     const float OutOfSight = 6;
 
-    /// <summary>Seconds of a shell's flight that are watched to learn from, before it is likely to have met anything.</summary>
-    const float Watched = 0.5f;
+    /// <summary>Seconds of a shell's flight that are watched to learn from: enough looks for a slow eye to judge an arc by.</summary>
+    const float Watched = 1.2f;
 
     /// <summary>A tank's picture has room over its turret: the hull and the turret fill the lower part of it.</summary>
     static readonly Mark Hull = new(new(0.5f, 0.3f), new(0.3f, 0.22f));
@@ -98,8 +98,10 @@ public sealed class TankPilot(TestApp app)
         var best = box.OrderBy(Cost).FirstOrDefault() is { Pull: var pull } sure && pull != default
             ? sure
             : Candidates(pivot, reach, field.Of(foe), Hull, obstacles).OrderBy(Cost).FirstOrDefault();
+        if (Environment.GetEnvironmentVariable("TRACE") is not null) Console.Error.WriteLine($"L{Level} t={Time.Now:F1} pull={best.Pull} len={best.Pull.Length():F2} ang={best.Pull.Angle():F0} risk={best.Risk:F2} fl={best.Flight:F2} fall={gunnery.Fall:F2} steep={gunnery.Steepest} reach={reach:F2} sp/p={gunnery.SpeedOf(1):F3} longest={gunnery.LongestPull:F1} pivot={pivot} foe={field.Of(foe).Middle} hp={HitPoints}");
         if (best.Pull == default) return;
         Fire(best.Pull);
+        gunnery.Pulled(best.Pull.Length());
         shot = (best.Pull, pivot, Time.Now - LetGoLag * Time.Delta, []);
         Shots++;
 

@@ -60,6 +60,7 @@ public sealed class TankSubject : GameSubject
         {
             album.Take(app.Seconds(1), "menu");
             album.Take(app.Click("SHOP").Seconds(0.6f), "shop");
+            album.Take(app.Click("Tank 3").Seconds(0.5f), "shop-short");
             album.Take(app.Click("Close").Click("PLAY").Seconds(1), "briefing");
             album.Take(app.Click("START").Seconds(0.8f), "drop-in");
             album.Take(app.Until(() => World.Find<ItemsBox>() is { Node.Y: < 2 }), "box");
