@@ -98,7 +98,6 @@ public sealed class TankPilot(TestApp app)
         var best = box.OrderBy(Cost).FirstOrDefault() is { Pull: var pull } sure && pull != default
             ? sure
             : Candidates(pivot, reach, field.Of(foe), Hull, obstacles).OrderBy(Cost).FirstOrDefault();
-        if (Environment.GetEnvironmentVariable("TRACE") is not null) Console.Error.WriteLine($"L{Level} t={Time.Now:F1} pull={best.Pull} len={best.Pull.Length():F2} ang={best.Pull.Angle():F0} risk={best.Risk:F2} fl={best.Flight:F2} fall={gunnery.Fall:F2} steep={gunnery.Steepest} reach={reach:F2} sp/p={gunnery.SpeedOf(1):F3} longest={gunnery.LongestPull:F1} pivot={pivot} foe={field.Of(foe).Middle} hp={HitPoints}");
         if (best.Pull == default) return;
         Fire(best.Pull);
         gunnery.Pulled(best.Pull.Length());
