@@ -21,7 +21,7 @@ sealed class Gunnery
     /// <summary>The longest pull that feels safe before any has been tried, in world units, about a quarter of the view.</summary>
     const float ComfortablePull = 4.5f;
 
-    /// <summary>How much longer than the longest pull yet seen it dares to pull.</summary>
+    /// <summary>How much longer than the longest pull whose shell it has watched it dares to pull.</summary>
     const float Stretch = 1.25f;
 
     /// <summary>Pulls that lie this close together, in world units, are taken as one length.</summary>
@@ -36,7 +36,7 @@ sealed class Gunnery
     /// <summary>The speed per unit of pull that each length of pull was seen to give, as the mean of the shots at it.</summary>
     readonly SortedList<float, (float Sum, int Count)> speeds = [];
 
-    float reachSum, fallSum, longest;
+    float reachSum, fallSum;
     int reachCount, fallCount;
 
     public float Fall => fallCount == 0 ? FirstFall : fallSum / fallCount;
@@ -48,10 +48,7 @@ sealed class Gunnery
     public float? Reach => reachCount == 0 ? null : reachSum / reachCount;
 
     /// <summary>The longest pull that it will make.</summary>
-    public float LongestPull => MathF.Max(ComfortablePull, longest * Stretch);
-
-    /// <summary>Notes a pull made, which makes one a little longer feel safe.</summary>
-    public void Pulled(float length) => longest = MathF.Max(longest, length);
+    public float LongestPull => speeds.Count == 0 ? ComfortablePull : MathF.Max(ComfortablePull, speeds.Keys[^1] * Stretch);
 
     /// <summary>How fast a shell leaves from a pull of this length, by the shots seen nearest to it in length.</summary>
     public float SpeedOf(float pull)

@@ -32,10 +32,13 @@ public sealed class TankPilot(TestApp app)
     /// <summary>Seconds of sightings that are kept, enough for two rounds of the slowest mover.</summary>
     const float Memory = 30;
 
+    /// <summary>Seconds after which a thing no longer drawn is forgotten: it was taken, or its level is over.</summary>
+    const float Forgotten = 1;
+
     /// <summary>Seconds over which a thing's speed and turning are judged: long enough to smooth a jolt of the eye.</summary>
     const float Judged = 0.45f;
 
-    /// <summary>The tracks of the tanks, the pieces of the level and the falling boxes, forgotten with their level.</summary>
+    /// <summary>The tracks of the tanks, the pieces of the level and the falling boxes, by the node that draws each.</summary>
     readonly Dictionary<Node, Track> sightings = [];
 
     readonly Gunnery gunnery = new();
@@ -100,7 +103,6 @@ public sealed class TankPilot(TestApp app)
             : Candidates(pivot, reach, field.Of(foe), Hull, obstacles).OrderBy(Cost).FirstOrDefault();
         if (best.Pull == default) return;
         Fire(best.Pull);
-        gunnery.Pulled(best.Pull.Length());
         shot = (best.Pull, pivot, Time.Now - LetGoLag * Time.Delta, []);
         Shots++;
 
@@ -129,7 +131,7 @@ public sealed class TankPilot(TestApp app)
     /// <summary>Notes where the tanks, the pieces of the level, the falling boxes and its own shell are drawn now.</summary>
     Battlefield Look()
     {
-        foreach (var gone in sightings.Keys.Where(node => node.IsDestroyed).ToList()) sightings.Remove(gone);
+        foreach (var (gone, _) in sightings.Where(pair => Time.Now - pair.Value.Last.At > Forgotten).ToList()) sightings.Remove(gone);
         var field = new Battlefield(app.Look());
         if (field.HitPoints is { } bar) HitPoints = bar;
         IEnumerable<Seen?> tanks = [field.Tank, field.Foe];
