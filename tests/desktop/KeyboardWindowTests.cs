@@ -17,7 +17,7 @@ public sealed class KeyboardWindowTests(VirtualDisplay display) : IClassFixture<
             [Key.Escape, Key.M, Key.Escape]),
         new(Game.Archery, [Key.Right, Key.Enter, Key.Enter], "Pierce", [Key.Escape, Key.M, Key.Escape]),
         new(Game.ObstacleRun, [Key.Right, Key.Enter, Key.Enter, Key.Digit1], "Jump", [Key.Escape, Key.M, Key.Escape, Key.Escape]),
-        new(Game.Tank, [Key.Right, Key.Enter, Key.Enter, Key.Enter], "Home", [Key.Escape, Key.Escape]),
+        new(Game.Tank, [Key.Right, Key.Enter, Key.Enter, Key.Enter], "Pause", [Key.Escape, Key.M, Key.Escape]),
     ];
 
     /// <summary>How long a screen is given to come in before the next key.</summary>

@@ -53,6 +53,23 @@ public class ShopTests
         Assert.Equal(10, Duel.Player.HitPoints);
     }
 
+    [Theory]
+    [InlineData("Tank 3")]
+    [InlineData("Tank 4")]
+    [InlineData("Shell 2")]
+    [InlineData("Shell 3")]
+    public void A_card_short_of_gold_says_so_on_itself_clear_of_every_other_card_and_then_lets_it_be_seen_again(string card)
+    {
+        using var app = TestApp.Start(gold: 100).Enter(Game.Tank).Click("SHOP").Click(card).Seconds(0.5f);
+        var cards = app.Buttons.Where(button => button.Name.StartsWith("Tank ") || button.Name.StartsWith("Shell ")).ToList();
+        var notice = app.Look().Pieces.Single(piece => piece.Drawable is Label { Text: "Not enough gold" }).OnScreen;
+
+        var clicked = cards.Single(button => button.Name == card).Area;
+        Assert.True(clicked.Contains(notice.Min) && clicked.Contains(notice.Max), $"The notice at {notice} lies outside {card} at {clicked}.");
+        Assert.All(cards.Where(button => button.Name != card), other => Assert.False(other.Area.Overlaps(notice), $"The notice covers {other.Name}."));
+        Assert.False(app.Seconds(2).Shows("Not enough gold"));
+    }
+
     static IEnumerable<string> InUse(TestApp app) =>
         app.Buttons.Where(button => button.Caption == "IN USE").Select(button => button.Button.Node.Parent!.Name).OrderDescending();
 }

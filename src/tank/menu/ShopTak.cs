@@ -13,8 +13,13 @@ public sealed class ShopTak : Component
     /// <summary>The preference that holds the number of the selected ware.</summary>
     public required string selectionKey;
 
-    /// <summary>For each ware: the lock with its price, and the mark of selection.</summary>
-    public readonly List<Widget> unclock = [], selec = [];
+    /// <summary>Seconds that a card says why it will not sell.</summary>
+    const float NoticeSeconds = 1.8f;
+
+    /// <summary>For each ware: the lock with its price, the mark of selection, and the notice that the gold is short.</summary>
+    public readonly List<Widget> unclock = [], selec = [], notices = [];
+
+    float noticeLeft;
 
     public void Choose(int index)
     {
@@ -33,7 +38,8 @@ public sealed class ShopTak : Component
         else
         {
             Audio.Play(KitSounds.Refuse);
-            Toast.Show("Not enough gold");
+            for (var i = 0; i < notices.Count; i++) notices[i].Visible = i == index;
+            noticeLeft = NoticeSeconds;
             return;
         }
         Prefs.SetInt(selectionKey, index);
@@ -41,6 +47,12 @@ public sealed class ShopTak : Component
     }
 
     protected override void OnEnable() => Refresh();
+
+    protected override void OnFrame()
+    {
+        if (noticeLeft <= 0 || (noticeLeft -= Time.RealDelta) > 0) return;
+        foreach (var notice in notices) notice.Visible = false;
+    }
 
     void Refresh()
     {

@@ -34,8 +34,11 @@ static class BattleScene
             shopTank = shop,
         });
 
-        hud.IconButton("Home", Icons.Home, Role.Elsewhere, manager.Home).At(Anchor.TopLeft, 24, -20).Keyed(Key.Escape);
+        // The way home is a click; Esc pauses instead, so that a battle is never lost to a reflex.
+        hud.IconButton("Home", Icons.Home, Role.Elsewhere, manager.Home).At(Anchor.TopLeft, 24, -20);
         hud.MuteButton().At(Anchor.TopLeft, 100, -20);
+        var pause = PausePanel.Build(ui, manager);
+        hud.IconButton("Pause", Icons.Pause, Role.Elsewhere, () => PausePanel.Pause(pause)).At(Anchor.TopRight, -250, -20).Keyed(Key.Escape);
         Hint(hud, manager);
         ui.GoldPill();
 

@@ -21,6 +21,11 @@ static class ShopPanel
             card.Heading(ware.Name, 24).Aligned(TextAlign.Left).Sized(130, 34).At(Anchor.BottomLeft, 16, 70);
             card.Heading($"<sprite=0> {ware.Strength}", 24).WithSprites(kind == "Tank" ? Icons.Heart : Icons.Bolt).At(Anchor.BottomRight, -16, 72);
 
+            // Why a card will not sell is told on the card itself, over its picture, not where another card's price is.
+            var notice = card.Pill(size.X - 28, 50, Palette.Coral).At(Anchor.Top, 0, 25 - (size.Y - 98) / 2).Hidden();
+            notice.Caption("Not enough gold", 21);
+            shop.notices.Add(notice);
+
             Footer(card.Button("SELECT", Role.Elsewhere), size.X);
             shop.unclock.Add(Footer(card.PriceButton("Price", ware.Price), size.X));
             shop.selec.Add(Footer(card.Button("IN USE", Role.Go, icon: Icons.Tick), size.X));

@@ -37,6 +37,28 @@ public class EyesTests
         AssertNear(new(new(2, 1.5f), new(4, 2.5f)), app.Look().InWorld(red)!.Value);
     }
 
+    [Fact]
+    public void A_turned_piece_is_seen_by_its_own_shape_and_not_by_the_corners_of_the_box_round_it()
+    {
+        Node? plank = null;
+        using var app = TestApp.Bare(scene =>
+        {
+            scene.Child("Camera").Add(new Camera { Size = 3.6f });
+            plank = scene.Child("Plank", 0, 0);
+            plank.Add(new SpriteView(Block) { Size = new(3, 0.4f) });
+            plank.Rotation = 45;
+        }).Frames(1);
+
+        var eyes = app.Look();
+        var seen = eyes.Of(plank!).Single();
+        bool Covers(Vector2 world) => seen.Triangles.Any(part => part.Contains(Camera.Main!.ToScreen(world)));
+
+        Assert.Equal(2, seen.Triangles.Length);
+        Assert.True(Covers(new(0.9f, 0.9f)) && Covers(new(-0.9f, -0.9f)) && Covers(default));
+        Assert.False(Covers(new(0.9f, -0.9f)) || Covers(new(-0.9f, 0.9f)));
+        Assert.Equal(45, (eyes.ToWorld(seen.Triangles[0].B) - eyes.ToWorld(seen.Triangles[0].A)).Angle(), 0.5f);
+    }
+
     [Theory]
     [InlineData(-3f, 0f)]
     [InlineData(0.5f, 0f)]

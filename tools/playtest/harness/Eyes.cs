@@ -22,6 +22,7 @@ public sealed class Eyes
         corners = new Vector2[vertices.Length];
         for (var i = 0; i < corners.Length; i++) corners[i] = vertices[i].Position;
         triangles = list.Indices.ToArray();
+        var outlines = Outlines(list);
 
         pieces = new Seen[list.Drawers.Length];
         for (var i = 0; i < pieces.Length; i++)
@@ -34,9 +35,29 @@ public sealed class Eyes
                 colour += new Vector4(vertex.Color.R, vertex.Color.G, vertex.Color.B, vertex.Color.A);
             }
             colour /= count;
-            pieces[i] = new(drawable, new(min, max), new(colour.X, colour.Y, colour.Z, colour.W), BatchOf(batches, first).Picture);
+            pieces[i] = new(drawable, new(min, max), new(colour.X, colour.Y, colour.Z, colour.W), BatchOf(batches, first).Picture) { Triangles = outlines[i] };
             drawers[pieces[i]] = (first, count);
         }
+    }
+
+    /// <summary>The triangles that each drawer added, in its order: a drawer's triangles index its own vertices, and follow the last drawer's.</summary>
+    static Triangle[][] Outlines(DrawList list)
+    {
+        var vertices = list.Vertices;
+        var indices = list.Indices;
+        var drawers = list.Drawers;
+        var shapes = new List<Triangle>[drawers.Length];
+        var drawer = 0;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var corner = indices[i];
+            while (drawer < drawers.Length && corner >= drawers[drawer].First + drawers[drawer].Count) drawer++;
+            if (drawer == drawers.Length) break;
+            if (corner < drawers[drawer].First) continue;
+            var (a, b, c) = (vertices[corner], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            (shapes[drawer] ??= []).Add(new(a.Position, b.Position, c.Position, a.Color));
+        }
+        return Array.ConvertAll(shapes, shape => shape?.ToArray() ?? []);
     }
 
     static Batch BatchOf(ReadOnlySpan<Batch> batches, int vertex)
@@ -69,6 +90,9 @@ public sealed class Eyes
 
     /// <summary>The pieces that show a picture of this name.</summary>
     public IEnumerable<Seen> Showing(string picture) => pieces.Where(piece => piece.PictureName == picture);
+
+    /// <summary>A point on the screen as the place in the world that it shows, by the main camera.</summary>
+    public Vector2 ToWorld(Vector2 onScreen) => camera is null ? onScreen : camera.ToWorld(onScreen);
 
     /// <summary>
     /// How high in the world a piece is drawn at a place along the world's x: the top of its triangles where they cross
@@ -117,6 +141,9 @@ public sealed record Seen(Drawable Drawable, Rect OnScreen, Color Colour, Pictur
 
     /// <summary>The name of its sprite, if it shows one.</summary>
     public string? PictureName => (Picture as Sprite)?.Name;
+
+    /// <summary>The triangles that it covers on the screen, each with the colour of its first corner.</summary>
+    public Triangle[] Triangles { get; init; } = [];
 
     /// <summary>Red to the eye: red well above green and blue.</summary>
     public bool LooksRed => Colour.R > 0.55f && Colour.R > 1.6f * Colour.G && Colour.R > 1.6f * Colour.B;

@@ -60,9 +60,12 @@ public sealed class TankSubject : GameSubject
         {
             album.Take(app.Seconds(1), "menu");
             album.Take(app.Click("SHOP").Seconds(0.6f), "shop");
+            album.Take(app.Click("Tank 3").Seconds(0.5f), "shop-short");
             album.Take(app.Click("Close").Click("PLAY").Seconds(1), "briefing");
             album.Take(app.Click("START").Seconds(0.8f), "drop-in");
             album.Take(app.Until(() => World.Find<ItemsBox>() is { Node.Y: < 2 }), "box");
+            album.Take(app.Hit(Key.Escape).Seconds(0.4f), "paused");
+            app.Hit(Key.Escape);
             album.Take(app.Until(() => app.Offers("REPLAY"), within: 600).Seconds(0.4f), "lost");
         }
 
@@ -73,7 +76,7 @@ public sealed class TankSubject : GameSubject
         {
             run.Fly(pilot.TakeShot, () => World.Find<BulletController>() is { Node.X: > 1 }, within: 20);
             album.Take(run, $"level-{level:00}");
-            if (level == 1) album.Take(run.Until(() => run.Shows("LEVEL CLEAR!")).Seconds(0.12f), "level-won");
+            if (level == 1 && run.Fly(pilot.TakeShot, () => run.Shows("LEVEL CLEAR!"), within: 60)) album.Take(run.Seconds(0.12f), "level-won");
             pilot.FightUpTo(level + 1);
         }
         album.Take(run.Seconds(1), "victory");
@@ -125,7 +128,7 @@ public sealed class TankSubject : GameSubject
     static void Again(TestApp app, TankPilot pilot)
     {
         var lost = app.Offers("REPLAY");
-        if (!lost) app.Click("Home").DismissAd().Until(() => app.Scene == TankGame.MenuSceneName);
+        if (!lost) app.Click("Home").DismissAd().Until(() => app.Offers("PLAY"));
         Spend(app.Click("SHOP"));
         app.Click("Close");
         if (lost) app.Click("REPLAY").DismissAd().Until(() => pilot.Level == 1 && !pilot.RunIsOver).Frames(2);
@@ -140,9 +143,10 @@ public sealed class TankSubject : GameSubject
     {
         foreach (var card in Upgrades)
         {
-            if (app.Buttons.FirstOrDefault(button => button.Name == "Price" && button.Button.Node.Parent?.Name == card) is not { } price) continue;
+            if (app.Buttons.FirstOrDefault(button => button.Name == card) is not { Area: var area }) continue;
+            if (app.Buttons.FirstOrDefault(button => button.Caption.All(char.IsDigit) && button.Caption != "" && area.Contains(button.Area.Center)) is not { } price) continue;
             if (int.Parse(price.Caption) > app.Gold) return;
-            app.Buy(card, () => app.Buttons.Any(button => button.Caption == "IN USE" && button.Button.Node.Parent?.Name == card));
+            app.Buy(card, () => app.Buttons.Any(button => button.Caption == "IN USE" && area.Contains(button.Area.Center)));
         }
     }
 }
