@@ -132,13 +132,13 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
 
     /// <summary>
     /// Whether he will be swung forward round the bar, turned between 100 and 130 degrees, once his hands have acted: judged
-    /// from how fast he was seen to go round, and widened so that it cannot slip by between two looks.
+    /// from how fast he was seen to go round, and widened so that it cannot slip by between two looks, however slow his eyes.
     /// </summary>
     static bool IsSwungForward(Look look)
     {
         var spin = look.Sight.Spin(look.Hero.Node);
         var turn = Maths.Repeat(look.Hero.Node.Rotation + spin * look.Lead, 360);
-        var slack = MathF.Max(0, MathF.Abs(spin) * look.Pace / 2 - 20);
+        var slack = MathF.Max(0, MathF.Abs(spin) * look.Pace / 2 - 15);
         return turn > 100 - slack && turn < 130 + slack;
     }
 
