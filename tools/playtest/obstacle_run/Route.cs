@@ -106,7 +106,7 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
             wait = Both(wait, name switch
             {
                 "wait" => Stand(value),
-                "board" => look => Comes(look, Sight.Mover, value, 0.2f),
+                "board" => look => Comes(look, Sight.Mover, value, 0.2f, coming: true),
                 "open" => look => Opening(look, value, 0.3f, 1),
                 "clear" => look => Opening(look, value, 0, 0.4f),
                 "shot" => look => IsClearOfFire(look.Sight, value),
@@ -154,12 +154,16 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
         look.Sight.Drawn(kind).Any(piece => Vector2.Distance(look.Sight.Ahead(piece, look.Lead), at) < near);
 
     /// <summary>
-    /// The same, judged by how far along it will be; between two looks a piece must not slip by.
+    /// The same, judged by how far along it will be; between two looks a piece must not slip by. A block that he is to jump
+    /// onto must be coming his way then, or be under him already: one that is leaving him is gone by the time he lands.
     /// </summary>
-    static bool Comes(Look look, string kind, float x, float near) => look.Sight.Drawn(kind).Any(piece =>
+    static bool Comes(Look look, string kind, float x, float near, bool coming = false) => look.Sight.Drawn(kind).Any(piece =>
     {
+        var (then, after) = (look.Sight.Ahead(piece, look.Lead), look.Sight.Ahead(piece, look.Lead + 0.1f));
+        var side = look.Seen.X - then.X;
+        if (coming && MathF.Abs(side) > 1 && (after.X - then.X) * side < 0) return false;
         var between = MathF.Abs(look.Sight.Velocity(piece).X) * look.Pace / 2;
-        return MathF.Abs(look.Sight.Ahead(piece, look.Lead).X - x) < MathF.Max(near, between);
+        return MathF.Abs(then.X - x) < MathF.Max(near, between);
     });
 
     /// <summary>The piece of a kind drawn nearest to x, if one is in view.</summary>

@@ -93,14 +93,24 @@ sealed class Sight(TestApp app)
     public float Spin(Node node) => tracks.Of(node).Turning();
 
     /// <summary>
-    /// Where it will be drawn so many seconds on. The hero goes on as he was going: what he does next is up to the hands.
-    /// A piece goes as it was seen to go: round again, or back at the ends where it was seen to turn.
+    /// Where it will be drawn so many seconds on, if it goes on as it went: the hero as he was going, what he does next being
+    /// up to the hands; a piece that was seen to go to and fro (a block, a crusher, a saw) turning back at the ends where it
+    /// was seen to turn. A piece's round is not used: the slowest leave the screen for part of theirs, and a round reckoned
+    /// over what was not seen is wrong.
     /// </summary>
     public Vector2 Ahead(Node node, float seconds)
     {
         var track = tracks.Of(node);
         if (!track.Seen) return node.DrawPosition;
-        return kinds.ContainsKey(node) ? track.Ahead(seconds) : track.Place + track.Velocity() * seconds;
+        var place = track.Place + track.Velocity() * seconds;
+        if (!kinds.ContainsKey(node)) return place;
+        for (var axis = 0; axis < 2; axis++)
+        {
+            if (track.Ends(axis) is not var (low, high)) continue;
+            if (place[axis] > high) place[axis] = 2 * high - place[axis];
+            else if (place[axis] < low) place[axis] = 2 * low - place[axis];
+        }
+        return place;
     }
 
     /// <summary>
