@@ -91,7 +91,7 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
                 {
                     "board" => look => Comes(look, Sight.Mover, at, 0.25f),
                     "plank" => look => Comes(look, Sight.Plank, at, 0.35f),
-                    "at" => look => Vector2.Distance(look.Place, at) < 0.4f,
+                    "at" => look => Vector2.Distance(look.Place, at) < 0.5f,
                     _ => throw new PlaytestException($"Step {index + 1} of the route has no option \"{name}\" with a place."),
                 });
                 continue;

@@ -17,6 +17,9 @@ sealed class Sight(TestApp app)
     /// <summary>Further than anything goes in a frame: it was put there.</summary>
     const float Teleport = 0.5f;
 
+    /// <summary>Nearer than this to the furthest that it was seen to go, and it is there.</summary>
+    const float Still = 0.02f;
+
     /// <summary>The pictures of what he keeps an eye on: what carries him, what he hangs from, what may hurt him.</summary>
     public const string Hook = "hook", Bar = "bar", Mover = "mover", Plank = "plank", Crusher = "crusher", Saw = "saw",
         Mine = "mine", Spikes = "lances", Cannon = "cannon", Fireball = "fireball", Nozzle = "nozzle";
@@ -26,11 +29,17 @@ sealed class Sight(TestApp app)
 
     readonly Tracks tracks = new(Memory, Teleport);
 
-    /// <summary>The kind of each piece that he follows.</summary>
-    readonly Dictionary<Node, string> kinds = [];
+    /// <summary>
+    /// What each drawing that he follows shows, once he has known it by its picture: from then on he follows it with his
+    /// eyes, as it moves and whatever it is drawn with.
+    /// </summary>
+    readonly Dictionary<Drawable, string> kinds = [];
 
     /// <summary>The size of the box that each piece was drawn in, look by look: a cannon's barrel swells.</summary>
     readonly Dictionary<Node, Queue<(float At, Vector2 Size)>> boxes = [];
+
+    /// <summary>The pieces that he follows, by kind, as the last look found them.</summary>
+    readonly List<(Node Node, string Kind)> inView = [];
 
     /// <summary>The frame as it was last looked at.</summary>
     public Eyes Eyes { get; private set; } = null!;
@@ -46,12 +55,14 @@ sealed class Sight(TestApp app)
         if (Camera.Main is not { } camera) return;
         var view = camera.View.Grown(1);
         if (hero is not null && Eyes.Shows(hero)) tracks.See(hero);
+        inView.Clear();
         foreach (var piece in Eyes.Pieces)
         {
-            if (piece.PictureName is not { } name || !Watched.TryGetValue(name, out var kind)) continue;
+            if (piece.PictureName is { } name && Watched.TryGetValue(name, out var known)) kinds[piece.Drawable] = known;
+            if (!kinds.TryGetValue(piece.Drawable, out var kind)) continue;
             var box = Eyes.ToWorld(piece.OnScreen);
             if (!view.Contains(box.Center)) continue;
-            kinds[piece.Node] = kind;
+            inView.Add((piece.Node, kind));
             tracks.Of(piece.Node).See(Time.RealNow, box.Center);
             if (!boxes.TryGetValue(piece.Node, out var sizes)) boxes[piece.Node] = sizes = [];
             sizes.Enqueue((Time.RealNow, box.Max - box.Min));
@@ -59,12 +70,11 @@ sealed class Sight(TestApp app)
         }
     }
 
-    /// <summary>The pieces of a kind drawn at the last look.</summary>
-    public IEnumerable<Node> Drawn(string kind) => Eyes.Pieces
-        .Where(piece => piece.PictureName == Picture(kind) && boxes.ContainsKey(piece.Node)).Select(piece => piece.Node);
+    /// <summary>The pieces of a kind drawn in view at the last look.</summary>
+    public IEnumerable<Node> Drawn(string kind) => inView.Where(piece => piece.Kind == kind).Select(piece => piece.Node);
 
-    /// <summary>The pieces drawn at the last look that were seen to move.</summary>
-    public IEnumerable<Node> Movers() => kinds.Keys.Where(node => Eyes.Shows(node) && tracks.Of(node).Moves);
+    /// <summary>The pieces drawn in view at the last look that were seen to move.</summary>
+    public IEnumerable<Node> Movers() => inView.Select(piece => piece.Node).Where(node => tracks.Of(node).Moves);
 
     /// <summary>Where it was last drawn.</summary>
     public Vector2 Place(Node node) => tracks.Of(node) is { Seen: true } track ? track.Place : node.DrawPosition;
@@ -103,12 +113,14 @@ sealed class Sight(TestApp app)
         var track = tracks.Of(node);
         if (!track.Seen) return node.DrawPosition;
         var place = track.Place + track.Velocity() * seconds;
-        if (!kinds.ContainsKey(node)) return place;
+        if (!boxes.ContainsKey(node)) return place;
         for (var axis = 0; axis < 2; axis++)
         {
+            // Where it goes further than it was ever seen to go, it goes on: it was seen to turn back only short of here.
             if (track.Ends(axis) is not var (low, high)) continue;
-            if (place[axis] > high) place[axis] = 2 * high - place[axis];
-            else if (place[axis] < low) place[axis] = 2 * low - place[axis];
+            var now = track.Place[axis];
+            if (place[axis] > high && now < high - Still) place[axis] = 2 * high - place[axis];
+            else if (place[axis] < low && now > low + Still) place[axis] = 2 * low - place[axis];
         }
         return place;
     }
@@ -132,10 +144,7 @@ sealed class Sight(TestApp app)
     {
         tracks.ForgetGone();
         foreach (var (node, sizes) in boxes)
-        {
-            if (Time.RealNow - sizes.Last().At < Memory && node.IsAlive()) continue;
-            boxes.Remove(node);
-            kinds.Remove(node);
-        }
+            if (Time.RealNow - sizes.Last().At >= Memory || !node.IsAlive()) boxes.Remove(node);
+        foreach (var drawing in kinds.Keys.Where(drawing => !drawing.Node.IsAlive()).ToList()) kinds.Remove(drawing);
     }
 }
