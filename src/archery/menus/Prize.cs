@@ -9,7 +9,12 @@ public readonly record struct Prize(int Amount, Skill? Skill = null, bool InStar
 
     public string Name => Skill?.Name ?? (InStars ? "Stars" : "Coins");
 
-    public string Text => $"+{Amount}";
+    /// <summary>What it adds, or, for coins or stars cut to nothing by the wallet's cap, that the wallet is full.</summary>
+    public string Text => Amount > 0 || Skill is not null ? $"+{Amount}" : StarShop.WalletFull;
+
+    /// <summary>Whether the wallet can take it whole, and it brings something; charges of a skill always fit.</summary>
+    public bool Fits => Skill is not null ||
+        Amount > 0 && PellivaneGameManager.instance.CanTake(goldIn: IsCoins ? Amount : 0, starsIn: InStars ? Amount : 0);
 
     public static Prize Coins(int amount) => new(amount);
 

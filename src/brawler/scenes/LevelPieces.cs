@@ -6,7 +6,8 @@ sealed class LevelPieces(Node level, Landscape land)
     const float Bottom = -14, Top = 32;
     const float CliffWidth = 12;
     const float GateWidth = 1.5f;
-    const float LedgeThickness = 0.6f;
+    /// <summary>A ledge is drawn as a thin plank, so that it never looks like the solid earth and stone that stop a jump.</summary>
+    const float PlankThickness = 0.4f;
 
     /// <summary>The scenery, the stages' floors and the cliffs at both ends.</summary>
     public void Land(List<Rect> floors)
@@ -53,7 +54,7 @@ sealed class LevelPieces(Node level, Landscape land)
         // Only its upper skin is solid, so that a jump which gets the feet over it always lands.
         var ledge = Solid("Ledge", KeyTag.Ground, new(top.X - width / 2, top.Y - 0.2f, width, 0.2f));
         ledge.Need<BoxCollider>().OneWay = true;
-        ledge.Child("Picture", 0, 0.1f - LedgeThickness / 2).Slab(land.Ground, width, LedgeThickness);
+        ledge.Child("Picture", 0, 0.1f - PlankThickness / 2).Show(Art.Thing("plank"), Art.GateOrder).Size = new(width, PlankThickness);
     }
 
     public Door Door(Vector2 at)

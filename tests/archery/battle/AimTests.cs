@@ -45,8 +45,11 @@ public class AimTests
     [Fact]
     public void A_comfortable_drag_reaches_the_foe_on_every_level_from_every_pair_of_heights()
     {
-        using var app = TestApp.Start().IntoBattle();
+        using var app = TestApp.Start().IntoBattle().Disarmed();
         var pilot = new ArcheryPilot(app);
+
+        // The archer knows the bow from the arrows that it has watched fly, shot into the ground.
+        for (var practice = 0; practice < 3; practice++) pilot.Shoot(new(1.6f + 0.3f * practice, -0.6f - 0.2f * practice)).Seconds(1);
         for (var level = 1; level <= ArcheryGame.LevelCount; level++)
         {
             if (Battle.gameWin.Visible) Battle.Next();

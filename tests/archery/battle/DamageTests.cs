@@ -112,19 +112,36 @@ public class DamageTests
     }
 
     [Fact]
-    public void Ice_keeps_the_player_from_aiming_for_a_while_even_from_the_last_press_point()
+    public void Ice_keeps_the_player_from_aiming_for_a_while_even_from_the_last_press_point_and_then_thaws()
     {
         using var app = TestApp.Start(prefs: ("LevelAt", 21)).IntoBattle().Disarmed();
         var pilot = new ArcheryPilot(app);
-        pilot.Shoot(new(1, 1));
+        void Pull() => app.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(-90, 60));
+        Assert.True(AnArrowFlies(app, () => pilot.Shoot(new(1, 1))));
         Assert.Equal(1, ArrowsShot);
 
         app.Suffer(head: false);
-        pilot.Shoot(new(1, 1));
-        app.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(-90, 60));
+        Assert.True(Iced(app));
+        Assert.False(AnArrowFlies(app, () => pilot.Shoot(new(1, 1))));
+        Assert.False(AnArrowFlies(app, Pull));
         Assert.Equal(1, ArrowsShot);
+
         app.Seconds(4.1f);
-        pilot.Shoot(new(1, 1));
-        Assert.Equal(1, ArrowsShot);
+        Assert.False(Iced(app));
+        Assert.True(AnArrowFlies(app, Pull));
+        Assert.True(AnArrowFlies(app, () => pilot.Shoot(new(1, 1))));
+    }
+
+    static bool Iced(TestApp app) => app.Look().Showing("archery/field#ice").Any();
+
+    /// <summary>Acts, and tells whether an arrow of the archer's that was not drawn before is then seen flying to the right.</summary>
+    static bool AnArrowFlies(TestApp app, Action act)
+    {
+        IEnumerable<Node> Arrows() => app.Look().Showing("archery/field#arrow").Select(piece => piece.Node);
+        var before = Arrows().ToHashSet();
+        act();
+        if (Arrows().FirstOrDefault(arrow => !before.Contains(arrow)) is not { } arrow) return false;
+        var from = app.Look().InWorld(arrow)!.Value.Center.X;
+        return app.Frames(10).Look().InWorld(arrow) is { } later && later.Center.X > from + 0.3f;
     }
 }

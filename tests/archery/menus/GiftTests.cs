@@ -49,6 +49,34 @@ public class GiftTests
         Assert.Equal(1, Prefs.GetInt("GoodMan"));
     }
 
+    /// <summary>A gift at a full wallet says so, with nothing flying to it, in place of an amount that would not arrive.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(int.MaxValue, false)]
+    public void Coins_on_the_house_show_what_they_bring_or_that_the_wallet_is_full(int gold, bool fits)
+    {
+        using var app = Menu.Open(gold: gold).Visit("Shop");
+        app.Click("FREE").Seconds(0.2f);
+        var flying = app.Look().Pieces.Any(piece => piece.Node.Get<FlyingReward>() is not null);
+        Assert.Equal((fits, !fits, fits), (app.Shows($"+{app.Gold - gold}"), app.Shows(StarShop.WalletFull), flying));
+        if (!fits) Assert.Equal(int.MaxValue, app.Gold);
+    }
+
+    [Theory]
+    [InlineData("Free coins", int.MaxValue - 150, "+150")]
+    [InlineData("Free coins", int.MaxValue, "Wallet full")]
+    [InlineData("FREE", int.MaxValue - 1, "+1")]
+    [InlineData("Free box", int.MaxValue - 150, "+150")]
+    [InlineData("Free box", int.MaxValue, "Wallet full")]
+    public void A_gift_near_the_wallet_s_cap_shows_only_what_it_adds(string button, int gold, string shown)
+    {
+        using var app = Menu.Open(gold);
+        if (button == "FREE") app.Click("Shop");
+        app.Until(() => app.Offers(button), within: 20).Click(button);
+        Assert.True(app.Shows(shown), $"The reward reads {Menu.Main.reward.coinBonus.Text}");
+        Assert.Equal(int.MaxValue, app.Seconds(2).Gold);
+    }
+
     [Fact]
     public void A_tab_lights_under_the_pointer_and_shows_its_own_page_alone()
     {

@@ -37,6 +37,27 @@ public class EyesTests
         AssertNear(new(new(2, 1.5f), new(4, 2.5f)), app.Look().InWorld(red)!.Value);
     }
 
+    [Theory]
+    [InlineData(-3f, 0f)]
+    [InlineData(0.5f, 0f)]
+    [InlineData(1.5f, 1.25f)]
+    [InlineData(2.5f, 1.5f)]
+    [InlineData(9f, null)]
+    public void The_top_of_a_stepped_and_sloped_ground_is_read_where_it_is_drawn(float x, float? top)
+    {
+        Node? node = null;
+        using var app = TestApp.Bare(scene =>
+        {
+            scene.Child("Camera").Add(new Camera { Size = 5 });
+            node = scene.Child("Ground", 0, -1);
+            node.Add(new ShapeView { Points = [new(-4, -3), new(4, -3), new(4, 2.5f), new(2, 2.5f), new(1, 2), new(1, 1), new(-4, 1)], Fill = Color.White });
+        }).Frames(1);
+
+        var eyes = app.Look();
+        var seen = eyes.TopAt(eyes.Of(node!).Single(), x);
+        Assert.True(top is null ? seen is null : seen is { } y && MathF.Abs(y - top.Value) < 0.02f, $"At {x} wanted {top}, saw {seen}.");
+    }
+
     static void AssertNear(Rect wanted, Rect seen)
     {
         Assert.True(Vector2.Distance(wanted.Min, seen.Min) < 0.02f && Vector2.Distance(wanted.Max, seen.Max) < 0.02f, $"Wanted {wanted}, saw {seen}.");

@@ -6,17 +6,18 @@ namespace Pellivane.Playtest;
 // What a player who keeps losing does with the coins that he has won.
 public sealed partial class ArcherySubject
 {
-    /// <summary>The coins kept back, after upgrades, for a heal in the thick of the next fight.</summary>
-    static int Reserve => Skill.Heal.Price;
-
     /// <summary>
     /// From the lose panel: if the wallet holds an upgrade beyond a heal's worth, goes to the menu, makes the first archer
     /// stronger, damage then health in turn, for as long as the wallet allows, and goes back into battle. False, and still
-    /// on the lose panel, if there was nothing to buy.
+    /// on the lose panel, if there was nothing to buy. The prices are those that the buttons show; the coins kept back for a
+    /// heal in the thick of the next fight, those that the heal's button showed.
     /// </summary>
-    static bool Strengthen(TestApp app, ArcheryPilot pilot)
+    /// <param name="cheapest">The lowest price that an upgrade's button has shown, once the archer screen has been seen.</param>
+    static bool Strengthen(TestApp app, ArcheryPilot pilot, ref int? cheapest)
     {
-        if (app.Gold < UpgradeKind.Damage.Price + Reserve) return false;
+        var reserve = pilot.HealPrice ?? 0;
+        int Gold() => BattleLook.GoldShown(app.Look()) ?? 0;
+        if (Gold() < reserve + (cheapest ?? 1)) return false;
         app.Until(() => app.Offers("Menu"), within: 12).Click("Menu").DismissAd()
             .Until(() => app.Offers("Archers"), within: 12).Click("Archers").Seconds(0.6f);
         for (var bought = true; bought;)
@@ -25,11 +26,14 @@ public sealed partial class ArcherySubject
             foreach (var kind in UpgradeKind.Both)
             {
                 var button = $"Upgrade {kind.Name.ToLowerInvariant()}";
-                if (app.Gold < kind.Price + Reserve || !app.Offers(button)) continue;
+                var offer = app.Buttons.FirstOrDefault(each => each.IsCalled(button));
+                if (offer is null || !int.TryParse(offer.Caption, out var price)) continue;
+                cheapest = Math.Min(cheapest ?? price, price);
+                if (Gold() < price + reserve) continue;
                 var level = Prefs.GetFloat(kind.LevelKey(0));
                 app.Buy(button, () => Prefs.GetFloat(kind.LevelKey(0)) > level).Seconds(0.3f);
                 bought = true;
-                Console.Error.WriteLine($"archery: upgraded to {kind.Describe(Archer.All[0])}, {app.Gold} gold left");
+                Console.Error.WriteLine($"archery: bought \"{button}\" for {price}, {Gold()} gold left");
             }
         }
 

@@ -27,11 +27,8 @@ public sealed partial class ArcherySubject : GameSubject
 
     static GameManager Battle => GameManager.instance;
 
-    /// <summary>The stage that the HUD's badge names.</summary>
-    static int StageOnBadge => int.Parse(Battle.uiManager.level.Text, CultureInfo.InvariantCulture);
-
     /// <summary>What the archer's bar shows of its health.</summary>
-    static string HealthLeft => $"hp {Math.Round(Battle.player.bar.Value * 100)}%";
+    static string HealthLeft(ArcheryPilot pilot) => $"hp {Math.Round((pilot.Glance().ArcherHealth ?? 0) * 100)}%";
 
     /// <summary>
     /// The first character plays every level, with no upgrade and no skill, as the campaign's archer does. A try at a boss is a
@@ -47,7 +44,7 @@ public sealed partial class ArcherySubject : GameSubject
                 var began = Time.RealNow;
                 var won = reached && pilot.FightLevel(options.Idle);
                 if (won || (reached && options.Idle) || tries == options.Tries)
-                    return new(level, won, Time.RealNow - began, $"coins {app.Gold}") { Tries = tries, Left = HealthLeft };
+                    return new(level, won, Time.RealNow - began, $"coins {app.Gold}") { Tries = tries, Left = HealthLeft(pilot) };
             }
         }
     }
@@ -74,10 +71,12 @@ public sealed partial class ArcherySubject : GameSubject
     public override void Finish(TestApp app)
     {
         var pilot = new ArcheryPilot(app.Enter(Game)) { Heals = true }.Start();
+        int? cheapestUpgrade = null;
         for (var defeats = 0; ;)
         {
             pilot.AwaitLevel();
-            var (stage, boss) = (StageOnBadge, Battle.icon.Visible);
+            var shown = pilot.Glance();
+            var (stage, boss) = (shown.Stage, shown.BossMarked);
             if (pilot.FightLevel())
             {
                 if (stage == LastStage) break;
@@ -87,7 +86,7 @@ public sealed partial class ArcherySubject : GameSubject
 
             if (++defeats == GameSubject.Tries) throw new PlaytestException($"The archer lost stage {stage} {GameSubject.Tries} times.");
             Console.Error.WriteLine($"archery {stage}: try {defeats} lost, with {app.Gold} gold");
-            if (!Strengthen(app, pilot)) pilot.Replay();
+            if (!Strengthen(app, pilot, ref cheapestUpgrade)) pilot.Replay();
         }
 
         pilot.AwaitLevel();

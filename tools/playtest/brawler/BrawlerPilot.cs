@@ -12,18 +12,36 @@ public sealed class BrawlerPilot(TestApp app)
     /// <summary>How far ahead of him a fist lands, less a little.</summary>
     const float Reach = 1.5f;
 
-    /// <summary>How long the titan stays dazed, as a player learns by watching it.</summary>
-    const float DazeSeconds = 4;
+    /// <summary>How long it guesses that the titan stays dazed, until it has watched one daze through.</summary>
+    const float FirstGuessOfDaze = 3;
+
+    /// <summary>Staggered longer than this, the titan is dazed, though its ring of stars may be off the screen.</summary>
+    const float LongStagger = 0.5f;
+
+    /// <summary>The share of a mob's drawn width that its body takes, as a player first guesses: arms, tails and weapons stick out.</summary>
+    const float Body = 0.6f;
+
+    /// <summary>Punches in a row that leave a mob's bar as it was, before it learns to stand closer to that kind.</summary>
+    const int Misses = 8;
+
+    /// <summary>How much closer it learns to stand at each such lesson.</summary>
+    const float Closer = 0.3f;
 
     /// <summary>How long it chases one coin before it takes that coin to be out of reach.</summary>
     const float CoinPatience = 3;
 
     BrawlerSight sight = null!;
     BrawlerLegs legs = null!;
-    float dazedSince, titanShown = 1, dazedDamage;
+    float dazedSince, staggeredSince, titanShown = 1, dazedDamage, dazeSeconds = FirstGuessOfDaze;
     bool sawTitan, titanDazed;
+    Node? titanSeen;
+    int titanStage;
     (Vector2 Coin, float Since)? chase;
     readonly HashSet<Vector2> givenUp = [];
+
+    /// <summary>How much less far than they are drawn its fist was seen to reach each kind of mob.</summary>
+    readonly Dictionary<string, float> shortOf = [];
+    (Node Mob, float? Health, int Punches) punching;
 
     /// <summary>What it should have done to a boss and did not, if anything.</summary>
     public string? Shortfall { get; private set; }
@@ -43,7 +61,7 @@ public sealed class BrawlerPilot(TestApp app)
     /// <summary>Where the fight stands, as it looks: the stage, the hero, and each mob in sight.</summary>
     public string Standing()
     {
-        var mobs = string.Join(", ", sight.Mobs.Select(mob => $"{mob.GetType().Name} at {mob.Node.X:0.0},{mob.Node.Y:0.0}"));
+        var mobs = string.Join(", ", sight.Mobs.Select(mob => $"{mob.Kind} at {mob.X:0.0},{mob.At.Y:0.0}"));
         return $"stage {sight.Stage + 1}{(sight.IsCleared(sight.Stage) ? " cleared" : "")} hero at {sight.HeroAt.X:0.0},{sight.HeroAt.Y:0.0} [{mobs}]";
     }
 
@@ -53,11 +71,12 @@ public sealed class BrawlerPilot(TestApp app)
         // The fight waits behind the interstitial that the menu's button may have brought up.
         bool InFight() => app.Scene == BrawlerGame.GameSceneName;
         app.Until(() => InFight() || app.ShowsAd).DismissAd().Until(InFight).DismissAd().Frames(2);
-        sight = new BrawlerSight();
+        sight = new BrawlerSight(app);
         legs = new BrawlerLegs(app, sight);
         app.Fly(idle ? () => { }
         : Act, () => Won || Lost || until?.Invoke() == true,
             within: idle ? 20 : 400);
+        if (Won && sawTitan && dazedDamage + (titanDazed ? titanShown : 0) < 0.5f) Shortfall ??= "the titan was not beaten while dazed";
         // Its hands need a moment after their last change before they let go.
         app.Seconds(app.Hands?.Pace ?? 0).Frames(1);
         legs.Steer(0);
@@ -84,27 +103,32 @@ public sealed class BrawlerPilot(TestApp app)
     void MoveOn()
     {
         if (Gather(sight.Stage)) return;
-        var goal = sight.Stage == sight.Gates.Length ? sight.Door.X : sight.Span(sight.Stage + 1).Left + 9;
+        var (stage, gates) = (sight.Stage, sight.Gates);
+        // Bound for a door or a gate that has not come into sight, it walks on the way the level runs.
+        var goal = stage == 2 ? sight.Door ?? sight.HeroAt.X + 9 : stage < gates.Length ? gates[stage] + 9 : sight.HeroAt.X + 9;
         legs.GoTo(new(goal, sight.HeroAt.Y), dash: true);
     }
 
     bool Gather(int stage)
     {
         var (left, right, floor) = sight.Span(stage);
-        var lying = BrawlerSight.Coins.Where(at => at.Y < floor + 0.6f && at.X > left - 1.6f && at.X < right + 0.9f && !givenUp.Contains(at)).ToList();
+        var lying = sight.Coins.Where(at => at.Y < floor + 0.6f && at.X > left - 1.6f && at.X < right + 0.9f && !givenUp.Contains(Rounded(at))).ToList();
         if (lying.Count == 0) return false;
         var coin = lying.MinBy(at => MathF.Abs(at.X - sight.HeroAt.X));
         if (chase is not { } was || Vector2.Distance(was.Coin, coin) > 0.3f) chase = (coin, Time.Now);
-        else if (Time.Now - was.Since > CoinPatience) givenUp.Add(coin);
+        else if (Time.Now - was.Since > CoinPatience) givenUp.Add(Rounded(coin));
         legs.GoTo(new(coin.X, floor));
         return true;
     }
 
-    float Distance(Enemy mob) => MathF.Abs(mob.Node.X - sight.HeroAt.X) + 6 * MathF.Max(0, mob.Node.Y - sight.Span(sight.Stage).Floor - 1);
+    /// <summary>Where a coin lies, to the nearest tenth, as the eye remembers it.</summary>
+    static Vector2 Rounded(Vector2 at) => new(MathF.Round(at.X, 1), MathF.Round(at.Y, 1));
 
-    Enemy? Nearest() => sight.Mobs.Where(mob => mob is not Ghost).MinBy(Distance);
+    float Distance(SeenMob mob) => MathF.Abs(mob.X - sight.HeroAt.X) + 6 * MathF.Max(0, mob.At.Y - sight.Span(sight.Stage).Floor - 1);
 
-    /// <summary>With no mob in sight, it waits where the stage begins and its mobs come to him.</summary>
+    SeenMob? Nearest() => sight.Mobs.Where(mob => mob.Kind != SeenMob.Ghost).MinBy(Distance);
+
+    /// <summary>With no mob in sight, it waits where the stage begins and its mobs come to him; in the last stage, where it can see the door.</summary>
     void Brawl()
     {
         if (Nearest() is { } mob) Fight(mob);
@@ -112,93 +136,111 @@ public sealed class BrawlerPilot(TestApp app)
         {
             var (left, right, _) = sight.Span(sight.Stage);
             var post = MathF.Min(MathF.Max((left + right) / 2, left + 10), right - 1);
+            if (sight.Stage == 2) post = sight.Door is { } door ? MathF.Max(post, door - 6) : sight.HeroAt.X + 3;
             if (MathF.Abs(post - sight.HeroAt.X) > 1.5f) legs.GoTo(new(post, sight.HeroAt.Y));
             else legs.Steer(0);
         }
     }
 
-    bool InReach(Enemy mob)
+    bool InReach(SeenMob mob)
     {
-        var gap = mob.Node.X - sight.HeroAt.X;
-        return MathF.Abs(mob.Node.Y - sight.HeroAt.Y) < 1 && MathF.Abs(gap) < Reach + mob.Size.X / 2 - 0.3f;
+        var gap = mob.X - sight.HeroAt.X;
+        return MathF.Abs(mob.At.Y - sight.HeroAt.Y) < 1 && MathF.Abs(gap) < Reach + Body * mob.Width / 2 - 0.3f - shortOf.GetValueOrDefault(mob.Kind);
     }
 
-    void Fight(Enemy mob)
+    /// <summary>A mob is drawn wider than it can be hit: punches that leave its bar as it was teach it to stand closer.</summary>
+    void Punch(SeenMob mob)
     {
-        var gap = mob.Node.Position - sight.HeroAt;
-        if (BrawlerSight.IsLit(mob) && (BrawlerSight.HealthShown(mob) ?? 1) > 0.35f && MathF.Abs(gap.X) < 3)
+        if (punching.Mob != mob.Handle || punching.Health != mob.Health) punching = (mob.Handle, mob.Health, 0);
+        else if (++punching.Punches >= Misses)
         {
-            legs.Steer(-gap.X);
+            shortOf[mob.Kind] = MathF.Min(shortOf.GetValueOrDefault(mob.Kind) + Closer, Body * mob.Width / 2);
+            punching.Punches = 0;
         }
-        else if (sight.HeroStands && sight.Mobs.Any(InReach))
+        legs.Steer(0);
+        legs.Tap(Key.F);
+    }
+
+    void Fight(SeenMob mob)
+    {
+        var gap = mob.At - sight.HeroAt;
+        // A keg whose fuse burns beside him is run from, whichever mob he was after.
+        if (sight.Mobs.FirstOrDefault(keg => keg.IsLit && (keg.Health ?? 1) > 0.35f && MathF.Abs(keg.X - sight.HeroAt.X) < 3) is { } lit)
         {
-            legs.Steer(0);
-            legs.Tap(Key.F);
+            legs.Steer(sight.HeroAt.X - lit.X);
+        }
+        else if (sight.HeroStands && sight.Mobs.Where(InReach).MinBy(Distance) is { } near)
+        {
+            // A fist lands only ahead of him: he turns to a mob behind him first.
+            var way = near.X - sight.HeroAt.X;
+            if (way * sight.HeroFacing < -0.3f) legs.Face(way);
+            else Punch(near);
         }
         else
         {
-            legs.GoTo(mob.Node.Position, dash: mob is Skeleton or Vandrosk or BossTitan);
+            // It runs to where the mob will be by the time its keys take hold.
+            legs.GoTo(sight.Ahead(mob, app.Hands?.Reaction ?? 0), dash: mob.Kind is SeenMob.Archer or SeenMob.Charger or SeenMob.Titan);
         }
     }
 
     bool TakeOnBoss()
     {
-        switch (sight.Mobs.FirstOrDefault(BrawlerSight.LooksLikeBoss))
+        switch (sight.Mobs.FirstOrDefault(mob => mob.IsBoss))
         {
-            case BossTitan titan:
+            case { Kind: SeenMob.Titan } titan:
                 Watch(titan);
-                Outlast(titan);
+                // A small mob at his side while the titan is far off is beaten first, or it wears him down on the ledge.
+                if (!titanDazed && Nearest() is { Kind: not SeenMob.Titan } small && Distance(small) < 2.5f && MathF.Abs(titan.X - sight.HeroAt.X) > 6) Fight(small);
+                else Outlast(titan);
                 return true;
-            case Spider queen when BrawlerSight.Glows(queen):
-                legs.GoTo(PerchNear(sight.HeroAt.X));
+            case { Kind: SeenMob.Queen, Glows: > 0 }:
+                if (PerchNear(sight.HeroAt.X) is { } perch) legs.GoTo(perch);
                 return true;
-            case Ghost when Nearest() is not { } mob || Distance(mob) > 4:
-                var stars = BrawlerSight.Stars.ToList();
-                if (stars.Count > 0) legs.GoTo(new(stars.MinBy(at => MathF.Abs(at.X - sight.HeroAt.X)).X, sight.Span(sight.Stage).Floor));
+            case { Kind: SeenMob.Ghost } when Nearest() is not { } mob || Distance(mob) > 4:
+                var stars = sight.Stars;
+                if (stars.Count > 0) legs.GoTo(new(stars.MinBy(x => MathF.Abs(x - sight.HeroAt.X)), sight.Span(sight.Stage).Floor));
                 return stars.Count > 0;
+            // Gone from the screen, the titan is still about: it waits on the nearest ledge for it to come back.
+            case null when titanSeen is { } gone && titanStage == sight.Stage && !sight.Fallen.Contains(gone) && PerchNear(sight.HeroAt.X) is { } ledge:
+                legs.GoTo(ledge);
+                return true;
             default:
-                if (sawTitan && titanDazed) (dazedDamage, titanDazed) = (dazedDamage + titanShown, false);
-                if (sawTitan && dazedDamage < 0.5f) Shortfall ??= "the titan was not beaten while dazed";
                 return false;
         }
     }
 
-    /// <summary>Keeps count, from its bar, of how much of the titan's health went while it was dazed.</summary>
-    void Watch(Enemy titan)
+    /// <summary>Keeps count, from its bar, of how much of the titan's health went while it was dazed, and how long a daze lasts.</summary>
+    void Watch(SeenMob titan)
     {
-        sawTitan = true;
-        var dazed = titanDazed = BrawlerSight.LooksDazed(titan);
+        (sawTitan, titanSeen, titanStage) = (true, titan.Handle, sight.Stage);
+        if (!titan.IsStunned) staggeredSince = Time.Now;
+        var wasDazed = titanDazed;
+        var dazed = titanDazed = titan.Dazed || Time.Now - staggeredSince > LongStagger;
+        if (wasDazed && !dazed) dazeSeconds = Time.Now - dazedSince;
         if (!dazed) dazedSince = Time.Now;
-        if (BrawlerSight.HealthShown(titan) is not { } shown) return;
+        if (titan.Health is not { } shown) return;
         if (shown < titanShown && dazed) dazedDamage += titanShown - shown;
         titanShown = shown;
     }
 
-    /// <summary>Waits on the ledge by the wall that will daze the titan, and comes down while it is dazed.</summary>
-    void Outlast(Enemy titan)
+    /// <summary>Waits on the nearest ledge, over the titan's charge, and comes down to hit it while it is dazed.</summary>
+    void Outlast(SeenMob titan)
     {
-        var gap = titan.Node.X - sight.HeroAt.X;
-        var (left, right, floor) = sight.Span(sight.Stage);
-        if (BrawlerSight.LooksDazed(titan))
+        var gap = titan.X - sight.HeroAt.X;
+        var floor = sight.Span(sight.Stage).Floor;
+        if (titanDazed)
         {
-            if (Time.Now - dazedSince < DazeSeconds - 0.7f) Fight(titan);
-            else legs.GoTo(PerchNear(sight.HeroAt.X));
+            if (Time.Now - dazedSince < dazeSeconds - 0.7f) Fight(titan);
+            else if (PerchNear(sight.HeroAt.X) is { } perch) legs.GoTo(perch);
             return;
         }
-        // Standing still after a wall, it is about to turn round.
-        var heading = sight.Heading(titan) is var moving && moving != 0 ? moving : -BrawlerSight.Facing(titan);
-        var cracks = BrawlerSight.Cracks(titan);
-        var lastWall = cracks % 2 == 0 ? heading : -heading;
-        var isComing = gap * heading < 0 && MathF.Abs(gap) < 9;
         var isUp = sight.HeroAt.Y > floor + 3;
-        var perch = PerchNear(lastWall > 0 ? right : left);
-
-        // Bound for a wall that will only turn it back, it would meet him on the way there.
-        var willReturn = heading == lastWall && cracks < 2 && MathF.Abs(perch.X - sight.HeroAt.X) > 1.5f;
-        if (isUp && sight.HeroStands && (isComing || MathF.Abs(gap) < 3 || willReturn)) legs.Steer(0);
-        else if (!isUp && isComing && MathF.Abs(gap) < 6.5f) legs.Vault(gap);
-        else legs.GoTo(perch);
+        if (PerchNear(sight.HeroAt.X) is not { } target) return;
+        if (isUp && sight.HeroStands) legs.Steer(0);
+        // Caught on the floor beside it, he leaps over it towards the ledge rather than push against it.
+        else if (!isUp && MathF.Abs(gap) < titan.Width / 2 + 1) legs.Vault(target.X - sight.HeroAt.X);
+        else legs.GoTo(target);
     }
 
-    Vector2 PerchNear(float x) => sight.Ledges(sight.Stage).MinBy(ledge => MathF.Abs(ledge.X - x));
+    Vector2? PerchNear(float x) => sight.Ledges(sight.Stage).Select(ledge => (Vector2?)ledge).MinBy(ledge => MathF.Abs(ledge!.Value.X - x));
 }

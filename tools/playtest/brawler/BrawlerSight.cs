@@ -3,134 +3,228 @@ using Obrindel;
 namespace Pellivane.Playtest;
 
 /// <summary>
-/// What a player of the brawler sees: where the hero, the mobs, the coins and the stars are drawn and which way they face,
-/// the gates and the door's lock, the glows and cracks that bosses show, and the bars over mobs. Whatever moves is judged
-/// from where it was drawn over the last looks. Nothing here reads a counter, a timer or a flag that is not on the screen.
+/// What a player of the brawler sees, and remembers of what was seen: the hero and the mobs by their pictures, the
+/// ground, the planks and the stone walls where they are drawn, the door and its lock, coins, stars, and the flags of
+/// the stages on the bar at the top. Whatever moves is judged from where it was drawn over the last looks. Nothing
+/// here reads a collider, a layer, a tag, a counter or a timer: only the frame as it was drawn.
 /// </summary>
 sealed class BrawlerSight
 {
     /// <summary>How far one stage's mobs keep from its ends, as a player soon finds.</summary>
     const float EndMargin = 1.6f;
 
-    /// <summary>How far a gate has to have risen to be seen as open.</summary>
-    const float Raised = 2;
+    /// <summary>How far back, in seconds, the eye compares where a thing is with where it was, to tell how it moves.</summary>
+    const float Glance = 0.2f;
 
-    readonly Dictionary<Node, float> gateFloors = [];
-    readonly Queue<(float At, Vector2 Place)> heroSeen = [];
-    readonly Dictionary<Node, (float At, float X)> mobsSeen = [];
-    readonly Node level;
-    readonly float[] edges;
-    readonly Rect[] floors;
+    /// <summary>Ground is remembered in columns this wide.</summary>
+    const float Column = 0.5f;
 
-    public BrawlerSight()
+    const string MobArt = "brawler/mobs/", Bone = "kit/bone", Plank = "brawler/things#plank", GateFittings = "brawler/things#gate";
+    const string DoorPicture = "brawler/things#door", LockPicture = "brawler/things#lock", Coin = "kit/icons#coin", Shaft = "brawler/things#shaft";
+    const string Dizzy = "brawler/things#dizzy", Glow = "kit/particles#burst", BarFrame = "brawler/things#bar", BarFill = "brawler/things#fill";
+
+    readonly TestApp app;
+    readonly Track heroSeen = new(memory: 2);
+    readonly Dictionary<Node, Track> mobsSeen = [];
+    readonly Dictionary<Node, float> gates = [];
+    readonly List<float> guessedGates = [];
+    readonly Dictionary<Node, Rect> planks = [];
+    readonly Dictionary<int, float> groundTops = [];
+    float? leftEnd, rightEnd;
+    Eyes eyes;
+
+    public BrawlerSight(TestApp app)
     {
-        Hero = World.Find(Player.NodeName)!;
-        level = World.Find<Door>()!.Node.Parent!;
-        var cliffs = Drawn("Cliff").Select(Box).OrderBy(box => box.Center.X).ToArray();
-        Gates = [.. Drawn("Gate").OrderBy(gate => gate.X)];
-        foreach (var gate in Gates) gateFloors[gate] = gate.Y;
-        edges = [cliffs[0].Right, .. Gates.Select(gate => gate.X), cliffs[^1].Left];
-        floors = [.. Drawn("Floor").Select(Box).OrderBy(box => box.Center.X)];
+        this.app = app;
+        eyes = app.Look();
+        var bone = eyes.Pieces.First(piece => piece.PictureName?.StartsWith(Bone) == true);
+        Hero = eyes.Pieces.Where(piece => piece.Drawable is SortGroup && bone.Node.IsWithin(piece.Node)).Last().Node.Parent!;
+        Look();
     }
 
+    /// <summary>The figure drawn in bones, the only one in the fight.</summary>
     public Node Hero { get; }
-
-    public Node[] Gates { get; }
 
     public Vector2 HeroAt => Hero.Position;
 
     /// <summary>1 when the hero is drawn facing right, -1 when facing left.</summary>
-    public float HeroFacing => MathF.Sign(Hero.Scale.X) is 0 ? 1 : MathF.Sign(Hero.Scale.X);
+    public float HeroFacing => Hero.Scale.X < 0 ? -1 : 1;
 
     /// <summary>How fast he rises, from where he was drawn at the last looks.</summary>
     public float HeroClimb { get; private set; }
 
-    /// <summary>Whether he is seen standing: not rising or falling, with ground just under his feet.</summary>
+    /// <summary>How fast his rise slows, or his fall quickens, over the last three looks.</summary>
+    public float HeroFall => -heroSeen.Acceleration.Y;
+
+    /// <summary>Whether he is seen standing: not rising or falling, with ground or a plank drawn just under his feet.</summary>
     public bool HeroStands { get; private set; }
 
-    public Node Door => World.Find<Door>()!.Node;
+    /// <summary>The plank that he stands on, if he stands on one.</summary>
+    public Rect? Underfoot { get; private set; }
 
-    public bool DoorIsOpen => Door.Find("Lock") is not { IsActive: true };
+    /// <summary>The gates seen so far, and those that the fight showed it had passed, from left to right.</summary>
+    public float[] Gates => [.. gates.Values.Concat(guessedGates).Order()];
 
-    /// <summary>The stage that the hero is in, from 0, by the gates and cliffs on either side of him.</summary>
-    public int Stage => Math.Clamp(Array.FindLastIndex(edges, edge => edge <= HeroAt.X), 0, edges.Length - 2);
+    /// <summary>Where the door was seen, if it was.</summary>
+    public float? Door { get; private set; }
 
-    /// <summary>Where mobs of a stage walk: its floor from one end to the other, less a margin.</summary>
-    public (float Left, float Right, float Floor) Span(int stage) => (edges[stage] + EndMargin, edges[stage + 1] - EndMargin, floors[stage].Top + 0.05f);
+    /// <summary>Whether the door was seen without its lock.</summary>
+    public bool DoorIsOpen { get; private set; }
 
-    /// <summary>Whether the gate out of a stage is up, or for the last stage whether the door's lock is gone.</summary>
-    public bool IsCleared(int stage) => stage < Gates.Length ? IsUp(Gates[stage]) : DoorIsOpen;
+    /// <summary>The mobs in sight that are still on their feet.</summary>
+    public List<SeenMob> Mobs { get; } = [];
 
-    public bool IsUp(Node gate) => gate.Y > gateFloors[gate] + Raised;
-
-    /// <summary>Notes where everything is drawn now; called once a look.</summary>
-    public void Look()
-    {
-        heroSeen.Enqueue((Time.Now, HeroAt));
-        while (heroSeen.Count > 3) heroSeen.Dequeue();
-        var (at, place) = heroSeen.Peek();
-        HeroClimb = Time.Now > at ? (HeroAt.Y - place.Y) / (Time.Now - at) : 0;
-        var ground = Physics.Ray(HeroAt + new Vector2(0, 0.1f), -Vector2.UnitY, 0.3f, LayerMask.Of(KeyLayer.Ground));
-        HeroStands = ground is not null && MathF.Abs(HeroAt.Y - place.Y) < 0.05f;
-        foreach (var gate in Gates) gateFloors[gate] = MathF.Min(gateFloors[gate], gate.Y);
-    }
-
-    /// <summary>The mobs drawn on the screen that are still on their feet.</summary>
-    public IEnumerable<Enemy> Mobs => World.FindAll<Enemy>().Where(mob => mob.Node is { IsActive: true, IsDestroyed: false } && !LooksDown(mob));
-
-    /// <summary>The titan, the ghost, and a spider twice the size of the others.</summary>
-    public static bool LooksLikeBoss(Enemy mob) => mob is BossTitan or Ghost || (mob is Spider && mob.Size.Y > 2);
-
-    /// <summary>A mob that plays its death, or has burst apart.</summary>
-    public static bool LooksDown(Enemy mob) => mob.Node.Find("Picture")?.Get<EnemyAnim>() is not { Node.IsActive: true, Acting: not EnemyAnim.Dead };
-
-    /// <summary>What its bar shows of its health, while the bar is up: it comes up at each hit.</summary>
-    public static float? HealthShown(Enemy mob) =>
-        mob.Node.GetBelow<HealthBar>() is { Node.IsActive: true } bar ? MathF.Max(0, bar.hpbar1.Scale.X) : null;
-
-    /// <summary>Which way it is drawn moving, from where it was at the last looks, or 0 while it stands.</summary>
-    public float Heading(Enemy mob)
-    {
-        var x = mob.Node.X;
-        var seen = mobsSeen.TryGetValue(mob.Node, out var before) ? before : (At: Time.Now, X: x);
-        if (Time.Now - seen.At > 0.15f) mobsSeen[mob.Node] = (Time.Now, x);
-        return MathF.Abs(x - seen.X) < 0.05f ? 0 : MathF.Sign(x - seen.X);
-    }
-
-    public static float Facing(Enemy mob) => mob.Node.Scale.X < 0 ? -1 : 1;
-
-    /// <summary>How many cracks the titan's plates show: each is a wall that it has bounced off.</summary>
-    public static int Cracks(Enemy titan) => titan.Node.Children.Count(part => part.Name.StartsWith("Crack") && part.IsActive);
-
-    /// <summary>Whether the ring of stars turns over its head.</summary>
-    public static bool LooksDazed(Enemy mob) => mob.Node.Find("Stars") is { IsActive: true };
-
-    /// <summary>Whether its mouth glows, which comes before a volley and lasts through it.</summary>
-    public static bool Glows(Enemy mob) => mob.Node.Find("Warning") is { IsActive: true };
-
-    /// <summary>A keg whose fuse burns shows its attack and reddens.</summary>
-    public static bool IsLit(Enemy mob) => mob is Quorrin && mob.Node.Find("Picture")?.Get<EnemyAnim>()?.Acting == EnemyAnim.Attack;
+    /// <summary>The mobs that it has seen play their death.</summary>
+    public HashSet<Node> Fallen { get; } = [];
 
     /// <summary>Coins lying about, where they are drawn.</summary>
-    public static IEnumerable<Vector2> Coins =>
-        World.FindAll<Coin>().Where(coin => coin.Node.Find("Picture") is { IsActive: true }).Select(coin => coin.Node.Position);
+    public List<Vector2> Coins { get; } = [];
 
     /// <summary>The stars that have fallen for the ghost and still stand in their shaft of light.</summary>
-    public static IEnumerable<Vector2> Stars =>
-        World.FindAll<StarDame>().Where(star => star.effspawn.IsActive).Select(star => star.Node.Position);
+    public List<float> Stars { get; } = [];
 
-    /// <summary>The ledges drawn on a stage, by the middle of their tops.</summary>
+    /// <summary>How many of the stages the bar at the top shows as passed.</summary>
+    public int Passed { get; private set; }
+
+    /// <summary>The stage that the hero is in, from 0, by the gates on either side of him.</summary>
+    public int Stage => Math.Min(Gates.Count(gate => gate <= HeroAt.X), 2);
+
+    /// <summary>
+    /// Where mobs of a stage walk: its floor from one end to the other, less a margin. An end not yet seen is taken to be
+    /// as far as the eye reaches now.
+    /// </summary>
+    public (float Left, float Right, float Floor) Span(int stage)
+    {
+        var view = Camera.Main!.View;
+        var gates = Gates;
+        var left = stage == 0 ? leftEnd ?? view.Left : stage <= gates.Length ? gates[stage - 1] : view.Left;
+        var right = stage < gates.Length ? gates[stage] : stage == 2 && rightEnd is { } end ? end : MathF.Max(view.Right, left + 2 * EndMargin + 1);
+        return (left + EndMargin, right - EndMargin, FloorOf(left, right) + 0.05f);
+    }
+
+    /// <summary>Whether the way out of a stage is open: its flag is passed, or for the last stage the door has no lock.</summary>
+    public bool IsCleared(int stage) => stage < 2 ? Passed > stage : DoorIsOpen;
+
+    /// <summary>The planks drawn on a stage, by the middle of their tops.</summary>
     public IEnumerable<Vector2> Ledges(int stage)
     {
         var (left, right, floor) = Span(stage);
-        return Drawn("Ledge").Select(ledge => new Vector2(ledge.X, Box(ledge).Top)).Where(top => top.X > left && top.X < right && top.Y < floor + 4);
+        return planks.Values.Select(box => new Vector2(box.Center.X, box.Top)).Where(top => top.X > left && top.X < right && top.Y < floor + 4);
     }
 
-    IEnumerable<Node> Drawn(string name) => level.Children.Where(piece => piece.Name == name);
+    /// <summary>The top of the ground drawn at a place along the level, if it was ever seen there.</summary>
+    public float? GroundAt(float x) => groundTops.TryGetValue(ColumnOf(x), out var top) ? top : null;
 
-    static Rect Box(Node piece)
+    /// <summary>Whether stone or a step of the ground stands beside him on that side, within a reach, higher than a little over his feet.</summary>
+    public bool WallBeside(float way, float reach, float over)
     {
-        var box = piece.Need<BoxCollider>();
-        return Rect.Around(piece.Position + box.Offset, box.Size);
+        var (x, feet) = (HeroAt.X, HeroAt.Y + over);
+        var near = x + way * reach;
+        var walls = eyes.Pieces.Where(IsWall).Select(piece => eyes.ToWorld(piece.OnScreen));
+        return walls.Any(box => box.Bottom < feet && box.Top > feet && Math.Min(box.Right, MathF.Max(x, near)) >= Math.Max(box.Left, MathF.Min(x, near)))
+            || StepsUp(way, reach, over);
     }
+
+    /// <summary>Whether the ground rises higher than a little over his feet within a reach on that side.</summary>
+    public bool StepsUp(float way, float reach, float over)
+    {
+        for (var d = 0.3f; d <= reach + 0.01f; d += 0.25f)
+            if (GroundAt(HeroAt.X + way * d) > HeroAt.Y + over) return true;
+        return false;
+    }
+
+    /// <summary>Whether the whole of a box is on the screen, so that nothing drawn in it is cut off.</summary>
+    static bool SeesWhole(Rect box) => Camera.Main!.View is var view && view.Contains(box.Min) && view.Contains(box.Max);
+
+    /// <summary>Where a mob will be in so many seconds, as it has been seen to move over the last looks.</summary>
+    public Vector2 Ahead(SeenMob mob, float seconds) => mobsSeen.TryGetValue(mob.Handle, out var track) ? track.Ahead(seconds, Glance) : mob.At;
+
+    /// <summary>Looks at the screen and notes where everything is drawn now; called once a look.</summary>
+    public void Look()
+    {
+        eyes = app.Look();
+        var view = Camera.Main!.View;
+        RememberGround(view);
+        foreach (var plank in eyes.Showing(Plank)) planks[plank.Node] = eyes.ToWorld(plank.OnScreen);
+        foreach (var fittings in eyes.Showing(GateFittings))
+        {
+            var x = gates[fittings.Node] = eyes.ToWorld(fittings.OnScreen).Center.X;
+            guessedGates.RemoveAll(guess => MathF.Abs(guess - x) < 12);
+        }
+        foreach (var wall in eyes.Pieces.Where(IsWall).Where(piece => !eyes.Of(piece.Node).Any(part => part.PictureName == GateFittings)))
+        {
+            var box = eyes.ToWorld(wall.OnScreen);
+            if (box.Center.X < HeroAt.X) leftEnd = box.Right;
+            else rightEnd = box.Left;
+        }
+        // The lock is judged only when the whole door is in sight.
+        if (eyes.Showing(DoorPicture).FirstOrDefault() is { } door && SeesWhole(eyes.ToWorld(door.OnScreen)))
+            (Door, DoorIsOpen) = (eyes.ToWorld(door.OnScreen).Center.X, !eyes.Of(door.Node).Any(part => part.PictureName == LockPicture));
+        Passed = eyes.Pieces.Count(piece => piece.PictureName == "brawler/screens#flag-pass");
+
+        Mobs.Clear();
+        foreach (var creature in eyes.Pieces.Where(piece => piece.Drawable is SortGroup && piece.PictureName?.StartsWith(MobArt) == true))
+            if (Read(creature) is var mob && mob.IsDown) Fallen.Add(mob.Handle);
+            else Mobs.Add(mob);
+        foreach (var mob in Mobs)
+        {
+            if (!mobsSeen.TryGetValue(mob.Handle, out var track)) mobsSeen[mob.Handle] = track = new(memory: 2);
+            track.See(Time.Now, mob.At);
+        }
+        Coins.Clear();
+        Coins.AddRange(eyes.Showing(Coin).Where(piece => piece.Drawable is SpriteView).Select(piece => eyes.ToWorld(piece.OnScreen).Center));
+        Stars.Clear();
+        Stars.AddRange(eyes.Showing(Shaft).Select(piece => eyes.ToWorld(piece.OnScreen).Center.X));
+
+        // Mobs that come while the way on was open mean that he has walked into the next stage, though its gate rose out
+        // of sight before he saw it: it is somewhere behind him.
+        if (Stage < 2 && Passed > Stage && Mobs.Count > 0) guessedGates.Add(HeroAt.X - 6);
+
+        heroSeen.See(Time.Now, HeroAt);
+        HeroClimb = heroSeen.Velocity(Glance).Y;
+        var steady = MathF.Abs(HeroClimb) * Glance < 0.05f;
+        Underfoot = planks.Values.Where(box => box.Left - 0.3f < HeroAt.X && box.Right + 0.3f > HeroAt.X && MathF.Abs(box.Top - HeroAt.Y) < 0.2f).Cast<Rect?>().FirstOrDefault();
+        var onGround = new[] { -0.25f, 0, 0.25f }.Any(d => GroundAt(HeroAt.X + d) is { } top && MathF.Abs(top - HeroAt.Y) < 0.2f);
+        HeroStands = steady && (Underfoot is not null || onGround);
+        if (!HeroStands) Underfoot = null;
+    }
+
+    SeenMob Read(Seen creature)
+    {
+        var (picture, handle) = (creature.Node, creature.Node.Parent!);
+        var name = creature.PictureName!;
+        var kind = name[MobArt.Length..name.IndexOf('#')];
+        var over = eyes.Of(handle).Where(piece => !piece.Node.IsWithin(picture)).ToList();
+        var frame = over.FirstOrDefault(piece => piece.PictureName == BarFrame);
+        var fill = over.FirstOrDefault(piece => piece.PictureName == BarFill && piece.LooksRed);
+        float? health = frame is null ? null : fill is null ? 0 : MathF.Min(1, fill.OnScreen.Width / frame.OnScreen.Width);
+        var glows = over.Count(piece => piece.PictureName == Glow && piece.Drawable is SpriteView);
+        return new(handle, kind, eyes.ToWorld(creature.OnScreen), picture.Get<EnemyAnim>()?.Acting, health, over.Any(piece => piece.PictureName == Dizzy), glows);
+    }
+
+    /// <summary>Notes the top of the ground drawn along what the screen shows: earth that runs down out of sight.</summary>
+    void RememberGround(Rect view)
+    {
+        var earth = eyes.Pieces.Where(piece => piece.Drawable is ShapeView && eyes.ToWorld(piece.OnScreen).Bottom < view.Bottom - 1).ToList();
+        for (var x = MathF.Ceiling(view.Left / Column) * Column; x < view.Right; x += Column)
+        {
+            // Ground stays where it is: what was seen once is looked at again only near his feet.
+            if (groundTops.ContainsKey(ColumnOf(x)) && MathF.Abs(x - HeroAt.X) > 2) continue;
+            var top = earth.Select(piece => eyes.TopAt(piece, x)).Max();
+            if (top is { } seen) groundTops[ColumnOf(x)] = seen;
+        }
+    }
+
+    /// <summary>Stone that stands tall from the floor: the cliffs at the ends and the gates.</summary>
+    bool IsWall(Seen piece) => piece.Drawable is ShapeView && eyes.ToWorld(piece.OnScreen) is { Height: > 6, Width: < 15 } box && box.Bottom > Camera.Main!.View.Bottom - 1;
+
+    float FloorOf(float left, float right)
+    {
+        var tops = groundTops.Where(column => column.Key * Column > left + 1 && column.Key * Column < right - 1).Select(column => column.Value).ToList();
+        if (tops.Count == 0) return HeroAt.Y;
+        // The floor of a stage is where most of its ground lies.
+        return tops.GroupBy(top => MathF.Round(top, 1)).MaxBy(group => group.Count())!.Average();
+    }
+
+    static int ColumnOf(float x) => (int)MathF.Round(x / Column);
 }

@@ -9,12 +9,20 @@ public sealed class Eyes
 {
     readonly Seen[] pieces;
     readonly Camera? camera;
+    readonly Vector2[] corners;
+    readonly int[] triangles;
+    readonly Dictionary<Seen, (int First, int Count)> drawers = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Seen, (int From, int To)> shapes = new(ReferenceEqualityComparer.Instance);
 
     internal Eyes(DrawList list)
     {
         camera = Camera.Main;
         var vertices = list.Vertices;
         var batches = list.Batches;
+        corners = new Vector2[vertices.Length];
+        for (var i = 0; i < corners.Length; i++) corners[i] = vertices[i].Position;
+        triangles = list.Indices.ToArray();
+
         pieces = new Seen[list.Drawers.Length];
         for (var i = 0; i < pieces.Length; i++)
         {
@@ -27,6 +35,7 @@ public sealed class Eyes
             }
             colour /= count;
             pieces[i] = new(drawable, new(min, max), new(colour.X, colour.Y, colour.Z, colour.W), BatchOf(batches, first).Picture);
+            drawers[pieces[i]] = (first, count);
         }
     }
 
@@ -60,6 +69,41 @@ public sealed class Eyes
 
     /// <summary>The pieces that show a picture of this name.</summary>
     public IEnumerable<Seen> Showing(string picture) => pieces.Where(piece => piece.PictureName == picture);
+
+    /// <summary>
+    /// How high in the world a piece is drawn at a place along the world's x: the top of its triangles where they cross
+    /// that upright line, or nothing if none does. It reads the top of a rolling ground or a stepped floor under a point.
+    /// </summary>
+    public float? TopAt(Seen piece, float worldX)
+    {
+        if (camera is null || Triangles(piece) is not (var first, var last)) return null;
+        var x = camera.ToScreen(new(worldX, 0)).X;
+        float? top = null;
+        for (var i = first; i < last; i += 3)
+        {
+            var (a, b, c) = (corners[triangles[i]], corners[triangles[i + 1]], corners[triangles[i + 2]]);
+            foreach (var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)[(a, b), (b, c), (c, a)])
+            {
+                if ((from.X - x) * (to.X - x) > 0 || from.X == to.X) continue;
+                var y = float.Lerp(from.Y, to.Y, (x - from.X) / (to.X - from.X));
+                top = top is { } high ? MathF.Max(high, y) : y;
+            }
+        }
+        return top is { } onScreen ? camera.ToWorld(new(x, onScreen)).Y : null;
+    }
+
+    /// <summary>The run of indices of a piece's triangles: those that one drawable adds lie together.</summary>
+    (int From, int To)? Triangles(Seen piece)
+    {
+        if (shapes.TryGetValue(piece, out var known)) return known;
+        if (!drawers.TryGetValue(piece, out var range)) return null;
+        bool Within(int i) => triangles[i] >= range.First && triangles[i] < range.First + range.Count;
+        var from = 0;
+        while (from < triangles.Length && !Within(from)) from += 3;
+        var to = from;
+        while (to < triangles.Length && Within(to)) to += 3;
+        return shapes[piece] = (from, to);
+    }
 
     /// <summary>A box on the screen as the part of the world that it covers, by the main camera.</summary>
     public Rect ToWorld(Rect onScreen) =>

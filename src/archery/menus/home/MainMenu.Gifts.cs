@@ -26,10 +26,10 @@ public sealed partial class MainMenu
     {
         SaveMission.Count(PrefKeys.FreeBoxes);
         AudioManager.instance.AudioOpenBox();
-        var prize = Prize.Coins(100 * (number + 1));
+        var prize = Fitting(Prize.Coins(100 * (number + 1)));
         pickBox.Hide();
         reward.Show(prize);
-        arrowTest.DoSomeThing(prize, reward.picture);
+        if (prize.Fits) arrowTest.DoSomeThing(prize, reward.picture);
         lateRewards.Grant(RewardPopup.Seconds, () => Pay(prize));
         StartCountdown(RefillSeconds);
     }
@@ -45,7 +45,7 @@ public sealed partial class MainMenu
     /// <summary>Gives some coins for nothing.</summary>
     public void AddCoin()
     {
-        var prize = Prize.Coins(Dice.Range(200, 700));
+        var prize = Fitting(Prize.Coins(Dice.Range(200, 700)));
         reward.Show(prize);
         Pay(prize, from: reward.picture);
     }

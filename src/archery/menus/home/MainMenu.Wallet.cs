@@ -24,13 +24,21 @@ public sealed partial class MainMenu
 
     public void AddStars(int gemsValue) => stars += gemsValue;
 
+    /// <summary>
+    /// The prize cut to what the wallet still has room for, so that a gift never shows more than it adds: at the cap it shows
+    /// that the wallet is full. Charges of a skill are not held in the wallet.
+    /// </summary>
+    public Prize Fitting(Prize prize) => prize.Skill is not null ? prize
+        : prize with { Amount = Math.Min(prize.Amount, int.MaxValue - (prize.InStars ? stars : coin)) };
+
     /// <param name="from">Where coins and stars are seen to fly from, if anywhere.</param>
     public void Pay(Prize prize, Widget? from = null)
     {
+        var fits = prize.Fits;
         if (prize.Skill is { } skill) skill.Charges += prize.Amount;
         else if (prize.InStars) AddStars(prize.Amount);
         else AddCoin(prize.Amount);
 
-        if (from is not null) arrowTest.DoSomeThing(prize, from);
+        if (from is not null && fits) arrowTest.DoSomeThing(prize, from);
     }
 }

@@ -9,6 +9,7 @@ public sealed class arrowTest : Component
 
     public void DoSomeThing(Prize prize, Widget from)
     {
+        if (prize.Amount == 0) return;
         if (prize.Skill is not null) Effects.OnScreen(Emitters.Firework(), from.ScreenBounds.Center);
         else FlyingReward.Send(prize.Icon, Math.Min(prize.Amount, MostIcons), from, prize.InStars ? stars : gold, Landed);
     }

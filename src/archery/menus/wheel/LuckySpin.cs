@@ -90,6 +90,9 @@ public sealed class LuckySpin : Component
         yield return Wait.Seconds(5);
         light.Show();
         yield return Wait.Seconds(1);
+        // Paid already, if the app was left meanwhile; else cut to what the wallet holds now.
+        if (owed is null) yield break;
+        owed = prize = mainMenu.Fitting(prize);
         (picture.Sprite, prizeName.Text, coinText.Text) = (prize.Icon, prize.Name, prize.Text);
         backGround.Show();
         Audio.Play(KitSounds.Star);
