@@ -36,5 +36,5 @@ sealed record Look(Sight Sight, PlayerController Hero, float Lead, float Pace)
     public bool OnWall => Pose == Poses.Grab && Velocity.Y < -0.3f;
 
     /// <summary>Drawn hanging at a swinging bar.</summary>
-    public bool OnBar => World.FindAll<Rotate_Joint>().Any(bar => Vector2.Distance(bar.Node.DrawPosition, Seen) < 0.8f) && !OnGround;
+    public bool OnBar => !OnGround && Sight.Drawn(Sight.Bar).Any(bar => Vector2.Distance(Sight.Place(bar), Seen) < 0.8f);
 }

@@ -1,3 +1,4 @@
+using Pellivane.Kit;
 using Vorpane;
 
 namespace Pellivane.Playtest.ObstacleRun;
@@ -21,7 +22,7 @@ public sealed class ObstacleRunPilot
 
     readonly TestApp app;
     readonly DiceCup hand;
-    readonly Sight sight = new();
+    readonly Sight sight;
 
     Route route = null!;
     int level, next;
@@ -38,7 +39,7 @@ public sealed class ObstacleRunPilot
 
     public ObstacleRunPilot(TestApp app)
     {
-        (this.app, hand) = (app, new DiceCup(app.Setup.Seed));
+        (this.app, hand, sight) = (app, new DiceCup(app.Setup.Seed), new Sight(app));
         app.FrameEnded += () => sight.Look(World.Find<PlayerController>()?.Node);
     }
 
@@ -48,7 +49,7 @@ public sealed class ObstacleRunPilot
     public bool IsRunning => IsDrawn && app.Offers("Pause");
 
     /// <summary>Whether the hero is drawn, not burst: a toast may cover the buttons for a moment.</summary>
-    bool IsDrawn => World.Find<PlayerController>() is { Node.IsActive: true };
+    bool IsDrawn => World.Find<PlayerController>() is { } hero && app.Look().Shows(hero.Node);
 
     /// <summary>Whether the run has been won: the hero cheers, or the table of the win is up.</summary>
     public bool HasWon => app.Offers("Replay") || World.Find<PlayerController>()?.playerAnim.currstate == Poses.WinGame;
@@ -85,7 +86,7 @@ public sealed class ObstacleRunPilot
         app.Fly(idle ? () => { } : Act, () => HasWon || !IsDrawn || until?.Invoke() == true, within: LongestRace);
         foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.Shift]) app.Hold(key, false);
         app.Arrived().Frames(2);
-        if (Trace) Console.WriteLine($"coins left: {string.Join(" ", World.FindAll<Coin>().Where(coin => !coin.IsCollected).Select(coin => $"{coin.Node.X:0.0},{coin.Node.Y:0.0}"))}");
+        if (Trace) Console.WriteLine($"coins in view: {string.Join(" ", app.Look().Showing(Icons.Coin.Name).Select(coin => app.Look().ToWorld(coin.OnScreen).Center).Select(place => $"{place.X:0.0},{place.Y:0.0}"))}");
         return HasWon;
     }
 
@@ -157,17 +158,22 @@ public sealed class ObstacleRunPilot
         foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down]) app.Hold(key, keys.Contains(key));
     }
 
-    /// <summary>A line for whoever writes a route: where he is drawn, how he moves and in what pose, and what moves near him.</summary>
+    /// <summary>
+    /// A line for whoever writes a route: where he is drawn, how he moves and in what pose, and where the pieces that he
+    /// watches near him were drawn (the size of the box for a cannon, the top for spikes).
+    /// </summary>
     string Describe(Look look)
     {
         var (seen, way) = (look.Seen, look.Velocity);
         var state = string.Concat(look.OnGround ? "G" : "", look.OnLedge ? "L" : "", look.OnWall ? "W" : "", look.OnBar ? "B" : "");
-        var movers = Sight.Movers().Select(node => node.DrawPosition).Where(place => MathF.Abs(place.X - seen.X) < 8);
-        var cannons = World.FindAll<FireBallMachine>().Select(cannon => $"{cannon.Node.X:0.0}:{cannon.barrel.Scale.Y:0.00}");
-        var flames = World.FindAll<FireTurret>().Where(flame => MathF.Abs(flame.Node.X - seen.X) < 6).Select(flame => $"{flame.Node.X:0.0}:{(flame.fireHouKou.IsEmitting ? "on" : "off")}");
-        var traps = World.FindAll<DynamicSpike1>().Select(trap => $"{trap.Node.DrawPosition.X:0.0}:{trap.Node.DrawPosition.Y:0.00}");
+        var near = sight.Movers().Select(sight.Place).Where(place => MathF.Abs(place.X - seen.X) < 8);
+        var cannons = sight.Drawn(Sight.Cannon).Select(cannon => $"{sight.Place(cannon).X:0.0}:{MathF.Max(sight.Size(cannon).X, sight.Size(cannon).Y):0.00}");
+        var flames = sight.Drawn(Sight.Nozzle).Where(nozzle => MathF.Abs(sight.Place(nozzle).X - seen.X) < 6)
+            .Select(nozzle => $"{sight.Place(nozzle).X:0.0}:{(sight.IsBurning(nozzle) ? "on" : "off")}");
+        var spikes = sight.Drawn(Sight.Spikes).Where(trap => MathF.Abs(sight.Place(trap).X - seen.X) < 6)
+            .Select(trap => $"{sight.Place(trap).X:0.0}:{sight.Place(trap).Y + sight.Size(trap).Y / 2:0.00}");
         return $"{Time.RealNow:0.00} {seen.X:0.00},{seen.Y:0.00} v {way.X:0.0},{way.Y:0.0} r {look.Hero.Node.Rotation:0}/{look.Sight.Spin(look.Hero.Node):0} {look.Pose} {state} step {next} " +
-            $"flames {string.Join(" ", flames)} cannons {string.Join(" ", cannons)} traps {string.Join(" ", traps)} near {string.Join(" ", movers.Select(place => $"{place.X:0.00},{place.Y:0.00}"))}";
+            $"flames {string.Join(" ", flames)} cannons {string.Join(" ", cannons)} spikes {string.Join(" ", spikes)} near {string.Join(" ", near.Select(place => $"{place.X:0.00},{place.Y:0.00}"))}";
     }
 
     /// <summary>The arrows that a move holds down.</summary>

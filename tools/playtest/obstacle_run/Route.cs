@@ -13,8 +13,8 @@ namespace Pellivane.Playtest.ObstacleRun;
 /// X,Y ACTION           when he is that far and that high
 /// &lt;X ACTION            when he has come back to X
 /// ... wait=SECONDS     first stands for so long
-/// ... board=X[,Y]      first stands until a moving block will be at X, or at X,Y, as his hands act; hook=X, until a
-///                      hook will be (hook=+D: D ahead of him)
+/// ... board=X[,Y]      first stands until a moving block will be at X, or at X,Y, as his hands act; hook=D, until a
+///                      hook will be D ahead of him (behind him if D is below 0)
 /// ... shot=X          first stands until no fireball falls at X, nor will for a moment
 /// ... flame=X         first stands until the flame at X has burnt and died down; trap=X, until the timed spikes at X
 ///                      have come out and sunk again
@@ -89,28 +89,27 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
                 var at = new Vector2(Number(word.Split(',')[0]), Number(word.Split(',')[1]));
                 wait = Both(wait, name switch
                 {
-                    "board" => look => Comes<BlueCub>(look, at, 0.25f),
-                    "plank" => look => Comes<KolesoParenting>(look, at, 0.35f),
-                    "at" => look => Vector2.Distance(look.Place, at) < 0.4f,
+                    "board" => look => Comes(look, Sight.Mover, at, 0.25f),
+                    "plank" => look => Comes(look, Sight.Plank, at, 0.35f),
+                    "at" => look => Vector2.Distance(look.Place, at) < 0.5f,
                     _ => throw new PlaytestException($"Step {index + 1} of the route has no option \"{name}\" with a place."),
                 });
                 continue;
             }
-            if (name == "hook" && word.StartsWith('+'))
+            if (name == "hook")
             {
                 var ahead = Number(word);
-                wait = Both(wait, look => IsStanding(look) && Comes<Hook>(look, look.Seen.X + ahead, 0.1f));
+                wait = Both(wait, look => IsStanding(look) && Comes(look, Sight.Hook, look.Seen.X + ahead, 0.1f));
                 continue;
             }
             var value = Number(word);
             wait = Both(wait, name switch
             {
                 "wait" => Stand(value),
-                "board" => look => Comes<BlueCub>(look, value, 0.2f),
-                "hook" => look => IsStanding(look) && Comes<Hook>(look, value, 0.2f),
+                "board" => look => Comes(look, Sight.Mover, value, 0.2f, coming: true),
                 "open" => look => Opening(look, value, 0.3f, 1),
                 "clear" => look => Opening(look, value, 0, 0.4f),
-                "shot" => look => IsClearOfFire(value),
+                "shot" => look => IsClearOfFire(look.Sight, value),
                 "flame" => GoneOut(value),
                 "trap" => SunkAgain(value),
                 _ => throw new PlaytestException($"Step {index + 1} of the route has no option \"{name}\"."),
@@ -133,13 +132,13 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
 
     /// <summary>
     /// Whether he will be swung forward round the bar, turned between 100 and 130 degrees, once his hands have acted: judged
-    /// from how fast he was seen to go round, and widened so that it cannot slip by between two looks.
+    /// from how fast he was seen to go round, and widened so that it cannot slip by between two looks, however slow his eyes.
     /// </summary>
     static bool IsSwungForward(Look look)
     {
         var spin = look.Sight.Spin(look.Hero.Node);
         var turn = Maths.Repeat(look.Hero.Node.Rotation + spin * look.Lead, 360);
-        var slack = MathF.Max(0, MathF.Abs(spin) * look.Pace / 2 - 20);
+        var slack = MathF.Max(0, MathF.Abs(spin) * look.Pace / 2 - 15);
         return turn > 100 - slack && turn < 130 + slack;
     }
 
@@ -151,36 +150,43 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
     /// <summary>
     /// Whether a drawn piece of a kind will be at a place once his hands have acted, judged from how it was seen to move.
     /// </summary>
-    static bool Comes<T>(Look look, Vector2 at, float near) where T : Component =>
-        World.FindAll<T>().Any(piece => Vector2.Distance(look.Sight.Ahead(piece.Node, look.Lead), at) < near);
+    static bool Comes(Look look, string kind, Vector2 at, float near) =>
+        look.Sight.Drawn(kind).Any(piece => Vector2.Distance(look.Sight.Ahead(piece, look.Lead), at) < near);
 
-    /// <summary>The same, judged by how far along it will be.</summary>
-    static bool Comes<T>(Look look, float x, float near) where T : Component => Near<T>(look, x, near, look.Lead);
-
-    /// <summary>Whether a piece will be about x so many seconds on; it must not slip by between two looks.</summary>
-    static bool Near<T>(Look look, float x, float near, float seconds) where T : Component => World.FindAll<T>().Any(piece =>
+    /// <summary>
+    /// The same, judged by how far along it will be; between two looks a piece must not slip by. A block that he is to jump
+    /// onto must be coming his way then, or be under him already: one that is leaving him is gone by the time he lands.
+    /// </summary>
+    static bool Comes(Look look, string kind, float x, float near, bool coming = false) => look.Sight.Drawn(kind).Any(piece =>
     {
-        var between = MathF.Abs(look.Sight.Velocity(piece.Node).X) * look.Pace / 2;
-        return MathF.Abs(look.Sight.Ahead(piece.Node, seconds).X - x) < MathF.Max(near, between);
+        var (then, after) = (look.Sight.Ahead(piece, look.Lead), look.Sight.Ahead(piece, look.Lead + 0.1f));
+        var side = look.Seen.X - then.X;
+        if (coming && MathF.Abs(side) > 1 && (after.X - then.X) * side < 0) return false;
+        var between = MathF.Abs(look.Sight.Velocity(piece).X) * look.Pace / 2;
+        return MathF.Abs(then.X - x) < MathF.Max(near, between);
     });
+
+    /// <summary>The piece of a kind drawn nearest to x, if one is in view.</summary>
+    static Node? Nearest(Sight sight, float x, params string[] kinds) =>
+        kinds.SelectMany(sight.Drawn).MinBy(piece => MathF.Abs(sight.Place(piece).X - x));
 
     /// <summary>
     /// Whether the crusher or saw drawn nearest to x will be on its way back to the top (or right-hand) end of its stretch, and
     /// between two shares of the way from it, once his hands have acted: judged from how it was seen to go to and fro.
     /// </summary>
-    static bool Opening(Look look, float x, float nearest, float furthest)
-    {
-        var piece = World.FindAll<Shuttle>().Where(piece => piece is not BlueCub).MinBy(piece => MathF.Abs(piece.Node.DrawPosition.X - x))!;
-        return look.Sight.Swing(piece.Node, look.Lead) is { Homing: true, Share: var share } && share > nearest && share < furthest;
-    }
+    static bool Opening(Look look, float x, float nearest, float furthest) =>
+        Nearest(look.Sight, x, Sight.Crusher, Sight.Saw, Sight.Mine) is { } piece
+        && look.Sight.Swing(piece, look.Lead) is { Homing: true, Share: var share } && share > nearest && share < furthest;
 
     /// <summary>
-    /// Whether no fireball is falling at x, nor will one be for a moment: the barrel of the cannon over it swells before it fires.
+    /// Whether no fireball is falling at x, nor will one be for a moment: the barrel of the cannon over it is drawn longer as
+    /// it swells before it fires, so he waits while it is drawn longer than he has seen it at rest.
     /// </summary>
-    static bool IsClearOfFire(float x)
+    static bool IsClearOfFire(Sight sight, float x)
     {
-        var cannon = World.FindAll<FireBallMachine>().MinBy(machine => MathF.Abs(machine.Node.DrawPosition.X - x))!;
-        return cannon.barrel.Scale.Y < 1.01f && !World.FindAll<BallScript>().Any(ball => MathF.Abs(ball.Node.DrawPosition.X - x) < 0.6f);
+        if (Nearest(sight, x, Sight.Cannon) is not { } cannon) return false;
+        var length = MathF.Max(sight.Size(cannon).X, sight.Size(cannon).Y);
+        return length < sight.RestingLength(cannon) * 1.01f && !sight.Drawn(Sight.Fireball).Any(ball => MathF.Abs(sight.Place(ball).X - x) < 0.6f);
     }
 
     /// <summary>
@@ -190,25 +196,30 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
     static Func<Look, bool> GoneOut(float x)
     {
         var burnt = false;
-        return _ =>
+        return look =>
         {
-            var burning = World.FindAll<FireTurret>().MinBy(flame => MathF.Abs(flame.Node.DrawPosition.X - x))!.fireHouKou.IsEmitting;
+            if (Nearest(look.Sight, x, Sight.Nozzle) is not { } nozzle) return false;
+            var burning = look.Sight.IsBurning(nozzle);
             burnt |= burning;
             return burnt && !burning;
         };
     }
 
-    /// <summary>Whether the timed spikes at x have just sunk back into their slot: he waits to see them out first.</summary>
+    /// <summary>
+    /// Whether the timed spikes at x have just sunk back into their slot, their tips drawn as low as he has seen them: he waits
+    /// to see them out first.
+    /// </summary>
     static Func<Look, bool> SunkAgain(float x)
     {
         var (lowest, wasOut) = (float.MaxValue, false);
-        return _ =>
+        return look =>
         {
-            var spikes = World.FindAll<DynamicSpike1>().MinBy(trap => MathF.Abs(trap.Node.DrawPosition.X - x))!.Node.DrawPosition.Y;
-            lowest = MathF.Min(lowest, spikes);
-            var isOut = spikes > lowest + 0.1f;
+            if (Nearest(look.Sight, x, Sight.Spikes) is not { } trap) return false;
+            var tips = look.Sight.Place(trap).Y + look.Sight.Size(trap).Y / 2;
+            lowest = MathF.Min(lowest, tips);
+            var isOut = tips > lowest + 0.1f;
             wasOut |= isOut;
-            return wasOut && spikes < lowest + 0.02f;
+            return wasOut && tips < lowest + 0.02f;
         };
     }
 

@@ -1,12 +1,15 @@
+using Pellivane.Kit;
 using Vorpane;
 
 namespace Pellivane.Playtest.ObstacleRun;
 
 /// <summary>
-/// What the runner has seen: where the hero and each moving piece on the screen were drawn over the last seconds, kept at
-/// every frame, as eyes keep them. From that he judges how a piece moves, and where it will be once his hands have acted.
+/// What the runner has seen: where the hero and each piece that he watches were drawn over the last seconds, kept at every
+/// frame, as eyes keep them, in the harness's tracks. He knows the pieces by their pictures, and a piece's place is the
+/// middle of the box that it was drawn in. From that he judges how a piece moves, and where it will be once his hands have
+/// acted; what is the obstacle run's own is the pictures, the boxes, and the tells of cannons and jets.
 /// </summary>
-sealed class Sight
+sealed class Sight(TestApp app)
 {
     /// <summary>Long enough to have seen the slowest piece go to and fro.</summary>
     const float Memory = 6;
@@ -14,59 +17,112 @@ sealed class Sight
     /// <summary>Further than anything goes in a frame: it was put there.</summary>
     const float Teleport = 0.5f;
 
-    readonly Dictionary<Node, Queue<(float At, Vector2 Place, float Turn)>> seen = [];
+    /// <summary>Nearer than this to the furthest that it was seen to go, and it is there.</summary>
+    const float Still = 0.02f;
 
-    /// <summary>Looks at the screen once more: the hero, if he is drawn, and every carrier, crusher, saw and hook in view.</summary>
+    /// <summary>The pictures of what he keeps an eye on: what carries him, what he hangs from, what may hurt him.</summary>
+    public const string Hook = "hook", Bar = "bar", Mover = "mover", Plank = "plank", Crusher = "crusher", Saw = "saw",
+        Mine = "mine", Spikes = "lances", Cannon = "cannon", Fireball = "fireball", Nozzle = "nozzle";
+
+    static readonly Dictionary<string, string> Watched =
+        new[] { Hook, Bar, Mover, Plank, Crusher, Saw, Mine, Spikes, Cannon, Fireball, Nozzle }.ToDictionary(Picture, name => name);
+
+    readonly Tracks tracks = new(Memory, Teleport);
+
+    /// <summary>
+    /// What each drawing that he follows shows, once he has known it by its picture: from then on he follows it with his
+    /// eyes, as it moves and whatever it is drawn with.
+    /// </summary>
+    readonly Dictionary<Drawable, string> kinds = [];
+
+    /// <summary>The size of the box that each piece was drawn in, look by look: a cannon's barrel swells.</summary>
+    readonly Dictionary<Node, Queue<(float At, Vector2 Size)>> boxes = [];
+
+    /// <summary>The pieces that he follows, by kind, as the last look found them.</summary>
+    readonly List<(Node Node, string Kind)> inView = [];
+
+    /// <summary>The frame as it was last looked at.</summary>
+    public Eyes Eyes { get; private set; } = null!;
+
+    /// <summary>What a piece of this kind shows.</summary>
+    public static string Picture(string kind) => $"obstacle_run/pieces#{kind}";
+
+    /// <summary>Looks at the screen once more: the hero, if he is drawn, and every piece that he watches in view.</summary>
     public void Look(Node? hero)
     {
+        Eyes = app.Look();
+        if (Time.Frame % 60 == 0) Forget();
         if (Camera.Main is not { } camera) return;
         var view = camera.View.Grown(1);
-        if (hero is { IsActive: true }) Keep(hero);
-        foreach (var node in Movers().Where(node => view.Contains(node.DrawPosition))) Keep(node);
+        if (hero is not null && Eyes.Shows(hero)) tracks.See(hero);
+        inView.Clear();
+        foreach (var piece in Eyes.Pieces)
+        {
+            if (piece.PictureName is { } name && Watched.TryGetValue(name, out var known)) kinds[piece.Drawable] = known;
+            if (!kinds.TryGetValue(piece.Drawable, out var kind)) continue;
+            var box = Eyes.ToWorld(piece.OnScreen);
+            if (!view.Contains(box.Center)) continue;
+            inView.Add((piece.Node, kind));
+            tracks.Of(piece.Node).See(Time.RealNow, box.Center);
+            if (!boxes.TryGetValue(piece.Node, out var sizes)) boxes[piece.Node] = sizes = [];
+            sizes.Enqueue((Time.RealNow, box.Max - box.Min));
+            while (Time.RealNow - sizes.Peek().At > Memory) sizes.Dequeue();
+        }
     }
 
-    /// <summary>The pieces that move on their own: blocks, crushers and saws, planks of wheels and escalators, hooks.</summary>
-    public static IEnumerable<Node> Movers() =>
-        World.FindAll<Shuttle>().Select(piece => piece.Node)
-            .Concat(World.FindAll<KolesoParenting>().Select(plank => plank.Node))
-            .Concat(World.FindAll<Hook>().Select(hook => hook.Node));
+    /// <summary>The pieces of a kind drawn in view at the last look.</summary>
+    public IEnumerable<Node> Drawn(string kind) => inView.Where(piece => piece.Kind == kind).Select(piece => piece.Node);
+
+    /// <summary>The pieces drawn in view at the last look that were seen to move.</summary>
+    public IEnumerable<Node> Movers() => inView.Select(piece => piece.Node).Where(node => tracks.Of(node).Moves);
+
+    /// <summary>Where it was last drawn.</summary>
+    public Vector2 Place(Node node) => tracks.Of(node) is { Seen: true } track ? track.Place : node.DrawPosition;
+
+    /// <summary>The size of the box that it was last drawn in.</summary>
+    public Vector2 Size(Node node) => boxes.TryGetValue(node, out var sizes) ? sizes.Last().Size : default;
+
+    /// <summary>The least that its longer side was drawn over the last seconds: how it looks at rest, if it swells.</summary>
+    public float RestingLength(Node node) =>
+        boxes.TryGetValue(node, out var sizes) ? sizes.Min(box => MathF.Max(box.Size.X, box.Size.Y)) : 0;
+
+    /// <summary>
+    /// Whether a nozzle burns: its flame is drawn from its mouth. As the jet dies down its last puffs are drawn leaving the
+    /// mouth, a moment before it stops burning.
+    /// </summary>
+    public bool IsBurning(Node nozzle)
+    {
+        var mouth = Eyes.ToWorld(Eyes.Of(nozzle).First(piece => piece.Node == nozzle).OnScreen).Grown(0.1f);
+        return Eyes.Of(nozzle).Any(piece => piece.PictureName == ParticleArt.Puff.Name && Eyes.ToWorld(piece.OnScreen).Overlaps(mouth));
+    }
 
     /// <summary>How fast it was drawn to move over the last tenth of a second, in units a real second.</summary>
-    public Vector2 Velocity(Node node) => Span(node) is var (now, then, seconds) ? (now.Place - then.Place) / seconds : Vector2.Zero;
+    public Vector2 Velocity(Node node) => tracks.Of(node).Velocity();
 
     /// <summary>How fast it was drawn to turn over the last tenth of a second, in degrees a real second, either way.</summary>
-    public float Spin(Node node) =>
-        Span(node) is var (now, then, seconds) ? (Maths.Repeat(now.Turn - then.Turn + 180, 360) - 180) / seconds : 0;
+    public float Spin(Node node) => tracks.Of(node).Turning();
 
     /// <summary>
-    /// The last sight of it, one from a tenth of a second before (or since it was last put back), and the seconds between.
-    /// </summary>
-    ((float At, Vector2 Place, float Turn) Now, (float At, Vector2 Place, float Turn) Then, float Seconds)? Span(Node node)
-    {
-        if (!seen.TryGetValue(node, out var places) || places.Count < 2) return null;
-        // A hook that has come round to the start of its rail is seen there, not flying back.
-        var (now, then) = (places.Last(), places.Last());
-        foreach (var place in places.Reverse())
-        {
-            if (Vector2.Distance(place.Place, then.Place) > Teleport) break;
-            then = place;
-            if (now.At - then.At >= 0.1f) break;
-        }
-        return now.At > then.At ? (now, then, now.At - then.At) : null;
-    }
-
-    /// <summary>
-    /// Where it will be drawn so many seconds on, if it goes on as it went: a piece that goes to and fro (a block, a crusher,
-    /// a saw) turns back at the ends of the stretch along which it was seen to go.
+    /// Where it will be drawn so many seconds on, if it goes on as it went: the hero as he was going, what he does next being
+    /// up to the hands; a piece that was seen to go to and fro (a block, a crusher, a saw) turning back at the ends where it
+    /// was seen to turn. A piece's round is not used: the slowest leave the screen for part of theirs, and a round reckoned
+    /// over what was not seen is wrong.
     /// </summary>
     public Vector2 Ahead(Node node, float seconds)
     {
-        var place = node.DrawPosition + Velocity(node) * seconds;
-        if (node.Get<Shuttle>() is null || Sway(node) is not { } sway) return place;
-        var along = Vector2.Dot(place, sway.Axis);
-        if (along > sway.High) along = 2 * sway.High - along;
-        else if (along < sway.Low) along = 2 * sway.Low - along;
-        return place + sway.Axis * (along - Vector2.Dot(place, sway.Axis));
+        var track = tracks.Of(node);
+        if (!track.Seen) return node.DrawPosition;
+        var place = track.Place + track.Velocity() * seconds;
+        if (!boxes.ContainsKey(node)) return place;
+        for (var axis = 0; axis < 2; axis++)
+        {
+            // Where it goes further than it was ever seen to go, it goes on: it was seen to turn back only short of here.
+            if (track.Ends(axis) is not var (low, high)) continue;
+            var now = track.Place[axis];
+            if (place[axis] > high && now < high - Still) place[axis] = 2 * high - place[axis];
+            else if (place[axis] < low && now > low + Still) place[axis] = 2 * low - place[axis];
+        }
+        return place;
     }
 
     /// <summary>
@@ -75,37 +131,20 @@ sealed class Sight
     /// </summary>
     public (float Share, bool Homing)? Swing(Node node, float seconds)
     {
-        if (Sway(node) is not { } sway) return null;
-        var (now, then) = (Vector2.Dot(Ahead(node, seconds), sway.Axis), Vector2.Dot(Ahead(node, seconds + 0.05f), sway.Axis));
-        return ((sway.High - now) / (sway.High - sway.Low), then > now);
+        var track = tracks.Of(node);
+        var (across, up) = (track.Ends(0), track.Ends(1));
+        var axis = up is var (low, high) && (across is not var (left, right) || high - low >= right - left) ? 1 : 0;
+        if ((axis == 1 ? up : across) is not var (from, to)) return null;
+        var (now, then) = (Ahead(node, seconds)[axis], Ahead(node, seconds + 0.05f)[axis]);
+        return ((to - now) / (to - from), then > now);
     }
 
-    /// <summary>The line along which a piece was seen to go, and its two ends along it, once it has gone a fair way.</summary>
-    (Vector2 Axis, float Low, float High)? Sway(Node node)
+    /// <summary>Forgets what has not been drawn for a while: a fireball that burst, a piece left behind.</summary>
+    void Forget()
     {
-        if (!seen.TryGetValue(node, out var places) || places.Count < 10) return null;
-        var (min, max) = (places.Peek().Place, places.Peek().Place);
-        foreach (var (_, place, _) in places) (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
-        var spread = max - min;
-        if (spread.Length() < 0.2f) return null;
-        var axis = spread.Y >= spread.X ? Vector2.UnitY : Vector2.UnitX;
-
-        // Only once it has been seen to turn at both ends is its stretch known.
-        var (turns, way, last) = (0, 0, Vector2.Dot(places.Peek().Place, axis));
-        foreach (var (_, place, _) in places)
-        {
-            var step = Vector2.Dot(place, axis) - last;
-            if (MathF.Abs(step) < 1e-3f) continue;
-            if (way != 0 && MathF.Sign(step) != way) turns++;
-            (way, last) = (MathF.Sign(step), Vector2.Dot(place, axis));
-        }
-        return turns >= 2 ? (axis, Vector2.Dot(min, axis), Vector2.Dot(max, axis)) : null;
-    }
-
-    void Keep(Node node)
-    {
-        if (!seen.TryGetValue(node, out var places)) seen[node] = places = [];
-        places.Enqueue((Time.RealNow, node.DrawPosition, node.Rotation));
-        while (Time.RealNow - places.Peek().At > Memory) places.Dequeue();
+        tracks.ForgetGone();
+        foreach (var (node, sizes) in boxes)
+            if (Time.RealNow - sizes.Last().At >= Memory || !node.IsAlive()) boxes.Remove(node);
+        foreach (var drawing in kinds.Keys.Where(drawing => !drawing.Node.IsAlive()).ToList()) kinds.Remove(drawing);
     }
 }
