@@ -65,7 +65,7 @@ public class HudClearanceTests
         static readonly string[] Standing = [Poses.Idle, Poses.Run, Poses.Crouch, Poses.Crouch_Slide, Poses.Stilts_Idle, Poses.Stilts_Run];
 
         readonly Dictionary<(Node Piece, Node Widget), Stay> under = [];
-        readonly Queue<(float Time, Vector2 Place)> track = [];
+        readonly Track track = new(memory: 1, leap: 0.5f);
 
         /// <summary>Where he is drawn, how he was seen to move, the way that he is drawn facing, and the height at which he was last drawn standing.</summary>
         (Vector2 At, Vector2 Way, float Facing, float Footing) him;
@@ -80,7 +80,8 @@ public class HudClearanceTests
             if (GameManager.instance?.level is not { } course || World.Find<PlayerController>() is not { Node.IsActive: true } hero
                 || app.Buttons.FirstOrDefault(button => button.Name == "Pause") is not { } pause) return;
             var at = hero.Node.DrawPosition;
-            him = (at, Way(at), hero.Node.Turned ? -1 : 1, Standing.Contains(hero.playerAnim.currstate) ? at.Y : him.Footing);
+            track.See(Time.Now, at);
+            him = (at, track.Velocity(), hero.Node.Turned ? -1 : 1, Standing.Contains(hero.playerAnim.currstate) ? at.Y : him.Footing);
             Farthest = MathF.Max(Farthest, at.X);
 
             var eyes = app.Look();
@@ -113,15 +114,6 @@ public class HudClearanceTests
                 }
             }
             foreach (var gone in under.Keys.Where(key => !still.Contains(key)).ToList()) under.Remove(gone);
-        }
-
-        /// <summary>How he was seen to move over the last tenth of a second.</summary>
-        Vector2 Way(Vector2 at)
-        {
-            track.Enqueue((Time.Now, at));
-            while (track.Count > 2 && track.Peek().Time < Time.Now - 0.1f) track.Dequeue();
-            var (then, there) = track.Peek();
-            return Time.Now > then ? (at - there) / (Time.Now - then) : Vector2.Zero;
         }
 
         /// <summary>Each widget of the HUD, and each of the controls on their own.</summary>
