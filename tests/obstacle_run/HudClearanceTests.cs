@@ -7,10 +7,11 @@ namespace Vorpane.Tests;
 
 /// <summary>
 /// The HUD lies over the course, so it must never hide what the runner is dealing with: a coin or a star to take, something
-/// that hurts to keep off, a sign to read. He deals with a piece once it is within a jump of him and not behind him: not on
-/// the side that he comes from, and no higher than a double jump from the ground that he left; and with anything that stays
-/// under a widget while the view stands still. A piece further off may pass under a corner for a moment as the view runs on,
-/// and is in the open by the time he comes to it.
+/// that hurts to keep off, a sign to read. He deals with a piece once it has been within a jump of him for longer than a
+/// glance and is not behind him: not on the side that he comes from, and no higher than a double jump from the ground that
+/// he left; and with anything within two jumps of him that stays under a widget for a second while the view stands still,
+/// as it does while he waits. A piece further off may pass under a corner for a moment as the view runs on, and is in the
+/// open by the time he comes to it.
 /// Each course is run as the pilot runs it, and at every frame the drawn box of each such piece is laid against the drawn box
 /// of each of the HUD's widgets, the strip along the top and the controls at the bottom alike.
 /// </summary>
@@ -22,10 +23,7 @@ public class HudClearanceTests
     /// <summary>From where he is drawn as he stands to the highest that a double jump takes his head.</summary>
     const float DoubleJump = 2.5f;
 
-    /// <summary>
-    /// Seconds under a widget that count: a glance, near him; or, within two jumps of him, longer while the view moves less
-    /// than Still units, as it does while he waits.
-    /// </summary>
+    /// <summary>Seconds under a widget that count, near him or while the view moves less than Still units.</summary>
     const float Glance = 0.25f, Sits = 1, Still = 0.5f;
 
     /// <summary>A piece is hidden once this share of its drawn box is under a widget; a touch at a corner hides nothing.</summary>
