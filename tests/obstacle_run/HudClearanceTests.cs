@@ -57,6 +57,24 @@ public class HudClearanceTests
         Assert.True(watch.Found.Count == 0, $"Level {level}, {watch.Found.Count} hidden: {string.Join("; ", watch.Found)}");
     }
 
+    /// <summary>
+    /// Where he stands at the start of a course, which is often its lowest floor, the view cannot go as low as it would like,
+    /// and the ground under him must still be drawn clear of the stick and the buttons.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void At_the_start_the_ground_under_him_is_drawn_above_the_controls(int level)
+    {
+        using var app = TestApp.Start(ObstacleRunSubject.Before(level, new LevelOptions()));
+        app.Enter(Game.ObstacleRun);
+        new ObstacleRunPilot(app).Open(level);
+        app.Seconds(1);
+        var eyes = app.Look();
+        var feet = eyes.OnScreen(World.Find<PlayerController>()!.Node)!.Value.Bottom;
+        var controls = eyes.OnScreen(app.Buttons.First(button => button.Name == "Jump").Button.Node.Parent!)!.Value.Top;
+        Assert.True(feet > controls + 20, $"level {level}: his feet drawn at {feet:0} px, the controls up to {controls:0} px");
+    }
+
     /// <summary>Follows, frame by frame, each piece that lies under a widget, for as long as it stays there.</summary>
     sealed class Watch(TestApp app)
     {
