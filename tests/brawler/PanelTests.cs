@@ -1,4 +1,5 @@
 using Pellivane.Kit;
+using Pellivane.Shell;
 
 namespace Obrindel.Tests;
 
@@ -20,6 +21,33 @@ public class PanelTests
 
         Assert.Equal(gold, app.Seconds(4).Gold);
         Assert.Equal(["Home", "Next"], app.Buttons.Select(button => button.Name).Order());
+    }
+
+    /// <summary>At a wallet too full for the level's coins it is filled, says so, and offers no ad for more.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(int.MaxValue - 5, false)]
+    public void A_win_at_a_full_wallet_says_so_in_place_of_its_coins_and_offers_no_doubling(int gold, bool fits)
+    {
+        using var app = Fight(TestApp.Start(gold: gold));
+        GamePlayManager.instance.AddCoinFromLevel(12);
+        Post(EventID.Win);
+        app.Frames(2);
+        Assert.Equal((fits, !fits, fits), (app.Shows("+12"), app.Shows(PellivaneGameManager.FullNotice), app.Offers("COINS x2")));
+        Assert.Equal(fits ? 12 : int.MaxValue, app.Gold);
+    }
+
+    [Fact]
+    public void The_keys_alone_double_a_win_on_Enter_and_then_go_on_to_the_next_level()
+    {
+        using var app = Fight(TestApp.Start());
+        GamePlayManager.instance.AddCoinFromLevel(12);
+        Post(EventID.Win);
+        Assert.Equal("ENTER", app.Frames(2).KeyCapOn("COINS x2")?.Key);
+
+        app.Hit(Key.Enter).WatchAd();
+        Assert.Equal((24, "ENTER"), (app.Seconds(4).Gold, app.KeyCapOn("Next")?.Key));
+        Assert.True(app.Hit(Key.Enter).DismissAd().Comes(() => app.Shows("Level 2") && app.Offers("Pause"), within: 5));
     }
 
     [Theory]

@@ -76,6 +76,19 @@ public class MenuTests
     }
 
     [Fact]
+    public void Doubling_greyed_until_a_day_is_taken_shows_no_key_and_V_leaves_it_be()
+    {
+        using var app = Menu();
+        var gold = app.Seconds(0.8f).Gold;
+        Assert.Null(app.KeyCapOn("DOUBLE IT"));
+        app.Hit(Key.V).Seconds(0.5f);
+        Assert.Equal((gold, false), (app.Gold, app.ShowsAd));
+
+        app.Hit(Key.Enter).Seconds(0.3f);
+        Assert.Equal("V", app.KeyCapOn("DOUBLE IT")?.Key);
+    }
+
+    [Fact]
     public void The_video_offers_are_taken_by_their_keys_doubling_on_V_claiming_on_Enter_and_the_special_on_V()
     {
         using var app = Menu(prefs: (PrefKeys.Unlocked(ButtonGetCoin_Daily.Character), 1));

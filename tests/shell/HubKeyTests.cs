@@ -67,4 +67,29 @@ public class HubKeyTests
         app.Hit(Key.Escape);
         Assert.True(app.Until(() => app.IsOnHub, within: 3).IsOnHub);
     }
+
+    /// <summary>
+    /// A game that keeps to one shape is drawn small in a window of the other, and its key caps with it; each cap still comes
+    /// out large enough to read, and whole on the screen. Jet Pack, which turns with the window, is drawn at its own size.
+    /// </summary>
+    [Theory]
+    [InlineData(Game.Archery, 1280, 720)]
+    [InlineData(Game.Tank, 720, 1280)]
+    [InlineData(Game.Brawler, 720, 1280)]
+    [InlineData(Game.Jetpack, 1280, 720)]
+    public void Key_caps_on_a_games_first_menu_are_legible_in_either_window(Game game, int width, int height)
+    {
+        using var app = TestApp.Start().Resize(width, height).Enter(game).Seconds(2.5f);
+        var look = app.Look();
+        var caps = look.Pieces.Select(piece => piece.Node).Where(node => node.Name == "Key cap").Distinct().ToList();
+        Assert.NotEmpty(caps);
+        foreach (var cap in caps)
+        {
+            var letters = look.Of(cap).Where(piece => piece.Drawable is Label).Select(piece => piece.OnScreen.Height);
+            Assert.All(letters, height => Assert.True(height >= 10, $"a key's letters drawn {height:0.0} px tall"));
+            var box = look.OnScreen(cap)!.Value;
+            Assert.True(box.Height >= 20, $"a key cap drawn {box.Height:0.0} px tall");
+            Assert.True(box.Min.X >= -0.5f && box.Min.Y >= -0.5f && box.Max.X <= Screen.Size.X + 0.5f && box.Max.Y <= Screen.Size.Y + 0.5f, $"a key cap at {box}, off the screen");
+        }
+    }
 }

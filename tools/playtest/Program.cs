@@ -8,7 +8,8 @@ const string Usage = """
                                                     as a novice, slower and less exact, with three tries
       monkey GAME|hub --minutes M [--seed N]        random input, from an empty and from a rich data folder
       campaign [--seed N]                           all six games from an empty data folder, on one wallet
-      shots DIR [GAME] [--only TEXT]                a PNG of every screen, panel and level
+      shots DIR [GAME] [--only TEXT] [--size WxH]   a PNG of every screen, panel and level
+                                                    (with a size, each taken in a window of that size)
       sounds DIR [GAME]                             a WAV of every effect and tune
       bench [GAME]                                  times each game's heaviest level
     """;

@@ -11,6 +11,9 @@ public readonly record struct Prize(int Amount, Skill? Skill = null, bool InStar
 
     public string Text => $"+{Amount}";
 
+    /// <summary>Whether the wallet can take it whole; charges of a skill always fit.</summary>
+    public bool Fits => Skill is not null || PellivaneGameManager.instance.CanTake(goldIn: IsCoins ? Amount : 0, starsIn: InStars ? Amount : 0);
+
     public static Prize Coins(int amount) => new(amount);
 
     public static Prize Stars(int amount) => new(amount, InStars: true);

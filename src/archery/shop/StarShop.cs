@@ -4,7 +4,7 @@ namespace Tesmarin;
 public sealed class StarShop : Component
 {
     const float PopupSeconds = 1.5f, NoticeSeconds = 1;
-    public const string ShortOfStars = "Not enough stars", WalletFull = "Wallet full";
+    public const string ShortOfStars = "Not enough stars", WalletFull = PellivaneGameManager.FullNotice;
 
     public required LateRewards rewards;
 

@@ -42,12 +42,22 @@ public sealed class PanelWin : Component
         Pay(times: 1);
     }
 
+    /// <summary>Pays the level's coins once more; a wallet too full to take them whole is filled, and said to be full.</summary>
     void Pay(int times)
     {
-        txtCoinRw.Text = $"+{c * times}";
+        var fits = PellivaneGameManager.instance.CanTake(goldIn: c);
         CoinManager.AddCoin(c);
-        SoundManager.instance?.PlayCoinUI();
         this.PostEvent(EventID.ChangeCoinNum);
+        // An ad is not offered for coins that could not all arrive.
+        BtnX2RW.Interactable = PellivaneGameManager.instance.CanTake(goldIn: c);
+        if (!fits)
+        {
+            txtCoinRw.Text = PellivaneGameManager.FullNotice;
+            Audio.Play(KitSounds.Refuse);
+            return;
+        }
+        txtCoinRw.Text = $"+{c * times}";
+        SoundManager.instance?.PlayCoinUI();
         this.PostEvent(EventID.ShowEffectCoin);
     }
 

@@ -60,7 +60,7 @@ static class BattlePanels
         var win = panel.Node.Add(new PanelWin
         {
             txtCoinRw = frame.Title("", 64).At(100, -50),
-            BtnX2RW = panel.VideoButton("COINS x2").Sized(320, 80).At(0, -104).Pulsing(),
+            BtnX2RW = panel.VideoButton("COINS x2").Sized(320, 80).At(0, -104).Keyed(Key.Enter).Pulsing(),
             BtnNoThanks = NoThanks(panel).Keyed(Key.N),
             BtnHome = Home(panel, null).At(-130, -140).Keyed(Key.Escape).Hidden(),
             BtnNext = panel.Button("NEXT", Role.Go, icon: Icons.Next).Named("Next").At(110, -140).Keyed(Key.Enter).Hidden(),

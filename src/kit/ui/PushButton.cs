@@ -70,11 +70,14 @@ public sealed class PushButton : Button
 
     protected override void OnInteractableChanged() => Dress();
 
-    /// <summary>Keeps the printed key up to date, since a screen may hand a key from button to button.</summary>
+    /// <summary>
+    /// Keeps the printed key up to date, since a screen may hand a key from button to button. A greyed button shows none,
+    /// since its key does nothing.
+    /// </summary>
     protected override void OnFrame()
     {
         base.OnFrame();
-        var shown = ShowsKey ? Key : Key.None;
+        var shown = ShowsKey && Interactable ? Key : Key.None;
         if (shown == capKey) return;
         cap?.Node.Destroy();
         (cap, capKey) = (shown == Key.None ? null : CapFor(shown), shown);

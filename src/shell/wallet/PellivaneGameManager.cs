@@ -6,6 +6,9 @@ public sealed class PellivaneGameManager : Component
     public const string Gold = "GoldAmount";
     public const string Star = "StarAmount";
 
+    /// <summary>What a game says when the wallet cannot take a purchase or a gift whole.</summary>
+    public const string FullNotice = "Wallet full";
+
     /// <summary>There from the first moment of the hub to the end of the run.</summary>
     public static PellivaneGameManager instance = null!;
 

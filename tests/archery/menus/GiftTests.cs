@@ -49,6 +49,19 @@ public class GiftTests
         Assert.Equal(1, Prefs.GetInt("GoodMan"));
     }
 
+    /// <summary>A gift that the wallet cannot take whole fills it, and says so in place of an amount that would not all arrive.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(int.MaxValue - 100, false)]
+    public void Coins_on_the_house_show_what_they_bring_or_that_the_wallet_is_full(int gold, bool fits)
+    {
+        using var app = Menu.Open(gold: gold).Visit("Shop");
+        app.Click("FREE").Seconds(0.2f);
+        var flying = app.Look().Pieces.Any(piece => piece.Node.Get<FlyingReward>() is not null);
+        Assert.Equal((fits, !fits, fits), (app.Shows($"+{app.Gold - gold}"), app.Shows(StarShop.WalletFull), flying));
+        if (!fits) Assert.Equal(int.MaxValue, app.Gold);
+    }
+
     [Fact]
     public void A_tab_lights_under_the_pointer_and_shows_its_own_page_alone()
     {

@@ -14,8 +14,14 @@ public sealed class GameWin : Component
         level.ShowNumber(GameManager.instance.StageOnHud);
         kill.ShowNumber(Prefs.GetInt(PrefKeys.RecentKills));
         headShots.ShowNumber(GameManager.instance.numbetHeadShots);
-        bonus.ShowNumber(coins);
         Effects.ScreenConfetti();
+        // A wallet too full to take the bonus whole is filled when the player goes on, and is said to be full.
+        if (!PellivaneGameManager.instance.CanTake(goldIn: coins))
+        {
+            bonus.Text = PellivaneGameManager.FullNotice;
+            return;
+        }
+        bonus.ShowNumber(coins);
         After(0.5f, () => FlyingReward.Send(Icons.Coin, 6, purse, point));
     }
 }

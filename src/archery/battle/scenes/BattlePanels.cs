@@ -76,7 +76,9 @@ static class BattlePanels
             uiFill = offer.Ring(190).At(0, 120), uiText = offer.Heading("", 90).At(0, 120), bangDiem = score,
         });
         offer.Heading("Coins for your next try?", 36).At(0, -16);
-        var video = offer.VideoButton($"+{GameManager.VideoCoins}", timer.tapContinue).Sized(400, 104).At(0, -112).Keyed(Key.Enter);
+        // No ad is offered for coins that a full wallet could not take.
+        var video = offer.VideoButton($"+{GameManager.VideoCoins}", timer.tapContinue).Sized(400, 104).At(0, -112).Keyed(Key.Enter)
+            .Updated(button => button.Interactable = PellivaneGameManager.instance.CanTake(goldIn: GameManager.VideoCoins));
         video.Clicked += GameManager.OnReward;
         offer.Button("No thanks", Role.Quiet, timer.tapContinue).Sized(280, 76).At(0, -216).Keyed(Key.N);
     }

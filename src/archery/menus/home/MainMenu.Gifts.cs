@@ -29,7 +29,7 @@ public sealed partial class MainMenu
         var prize = Prize.Coins(100 * (number + 1));
         pickBox.Hide();
         reward.Show(prize);
-        arrowTest.DoSomeThing(prize, reward.picture);
+        if (prize.Fits) arrowTest.DoSomeThing(prize, reward.picture);
         lateRewards.Grant(RewardPopup.Seconds, () => Pay(prize));
         StartCountdown(RefillSeconds);
     }

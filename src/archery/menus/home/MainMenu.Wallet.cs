@@ -27,10 +27,11 @@ public sealed partial class MainMenu
     /// <param name="from">Where coins and stars are seen to fly from, if anywhere.</param>
     public void Pay(Prize prize, Widget? from = null)
     {
+        var fits = prize.Fits;
         if (prize.Skill is { } skill) skill.Charges += prize.Amount;
         else if (prize.InStars) AddStars(prize.Amount);
         else AddCoin(prize.Amount);
 
-        if (from is not null) arrowTest.DoSomeThing(prize, from);
+        if (from is not null && fits) arrowTest.DoSomeThing(prize, from);
     }
 }

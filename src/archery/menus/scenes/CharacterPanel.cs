@@ -63,8 +63,9 @@ static class CharacterPanel
             offer = offer,
             damage = Strength(offer, UpgradeKind.Damage, -160),
             health = Strength(offer, UpgradeKind.Health, 160),
-            btnCoin = offer.PriceButton("Buy archer", 0).Sized(440, 112).At(0, -76),
-            watch = offer.VideoButton("WATCH").Sized(440, 112).At(0, -76),
+            // An archer is offered for coins or for an ad, never both, so either way the offer is taken on Enter.
+            btnCoin = offer.PriceButton("Buy archer", 0).Sized(440, 112).At(0, -76).Keyed(Key.Enter),
+            watch = offer.VideoButton("WATCH").Sized(440, 112).At(0, -76).Keyed(Key.Enter),
             beginner = never,
         });
     }

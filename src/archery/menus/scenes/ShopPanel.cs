@@ -13,7 +13,7 @@ static class ShopPanel
 
         coins.CoinPacks(shop).At(Anchor.Top, 0, Top);
         var gift = Line(coins, Icons.Gift, "On the house", "200 to 699 coins", Palette.Spark).At(Anchor.Bottom, 0, 36);
-        gift.Button("FREE", Role.Go, menu.AddCoin).Sized(180, 88).At(Anchor.Right, -16);
+        gift.Button("FREE", Role.Go, menu.AddCoin).Sized(180, 88).At(Anchor.Right, -16).Keyed(Key.Enter);
 
         skills.Items(shop).At(Anchor.Top, 0, Top);
         skills.Row(12, [.. Skill.All.Select(skill => Stock(skills, skill))]).At(Anchor.Bottom, 0, 36);

@@ -44,9 +44,18 @@ public sealed class EffectAddCoin : Component
 
     public void ShowText(string text) => After(Delay, () => Announce(text), realTime: true);
 
+    /// <summary>Says that the wallet was too full for a gift, with no coins flying to it.</summary>
+    public void ShowFull()
+    {
+        SoundMusicManager.Play(KitSounds.Refuse);
+        After(Delay, () => Announce(PellivaneGameManager.FullNotice, quiet: true), realTime: true);
+    }
+
     protected override void OnCreate() => Instance = this;
 
-    void Announce(string text, params Sprite[] pictures)
+    void Announce(string text, params Sprite[] pictures) => Announce(text, quiet: false, pictures);
+
+    void Announce(string text, bool quiet, params Sprite[] pictures)
     {
         var free = rows.FindIndex(row => !row.anim.Node.Active);
         lastRow = free >= 0 ? free : (lastRow + 1) % RowCount;
@@ -56,6 +65,6 @@ public sealed class EffectAddCoin : Component
         anim.show();
         leaving[lastRow]?.Stop();
         leaving[lastRow] = After(Stay, anim.hide, realTime: true);
-        SoundMusicManager.Play(KitSounds.Sparkle);
+        if (!quiet) SoundMusicManager.Play(KitSounds.Sparkle);
     }
 }

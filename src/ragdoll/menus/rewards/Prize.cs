@@ -20,11 +20,13 @@ public sealed record Prize(GiftType giftType, int number)
 
     public static Prize Coins(int number) => new(GiftType.coin, number);
 
-    /// <summary>Pays it, and announces it.</summary>
+    /// <summary>Pays it, and announces it; coins that the wallet cannot take whole are announced as a full wallet.</summary>
     public void Grant()
     {
+        var fits = giftType != GiftType.coin || PellivaneGameManager.instance.CanTake(goldIn: number);
         Pay();
-        if (giftType == GiftType.coin) EffectAddCoin.Instance?.showCoin(number);
+        if (!fits) EffectAddCoin.Instance?.ShowFull();
+        else if (giftType == GiftType.coin) EffectAddCoin.Instance?.showCoin(number);
         else EffectAddCoin.Instance?.ShowItems(this);
     }
 

@@ -34,14 +34,16 @@ sealed class EndPanel
             txtRewardCoin = prize.Caption("", 24).At(18, 0),
             txtAnimCoin = paid.Title("", 48).At(0, 122),
             AnimGetCoin = paid,
-            Claim = side.Button("CLAIM", Role.Go, () => Score!.ClaimCoinReward()).Sized(190, 60).At(Anchor.Bottom, 0, 18),
+            Claim = side.Button("CLAIM", Role.Go, () => Score!.ClaimCoinReward()).Sized(190, 60).At(Anchor.Bottom, 0, 18)
+                .Keyed(Key.Enter),
             btnLike = side.IconButton("Like", Icons.Heart, Role.Elsewhere, () => Score!.Like(), 52).At(98, -84),
         });
 
         Menu = MenuButton().At(Anchor.BottomLeft, 32, 24);
         MenuAlone = MenuButton().At(Anchor.Bottom, 0, 24);
+        // Both claims are on Enter: the map's points first while they can be claimed, then the bonus.
         Bonus = panel.Button("FREE +200", Role.Pay, () => Hud.WatchVideo(), Icons.Coin).Sized(256, 68).At(Anchor.BottomLeft, 276, 24)
-            .Keyed(Key.Enter);
+            .Updated(bonus => bonus.Key = Score.Claim.Interactable ? Key.None : Key.Enter);
         Replay = panel.Button("AGAIN", Role.Go, () => Hud.ClickAgain(), Icons.Replay).Sized(276, 68).At(Anchor.BottomRight, -28, 24)
             .Keyed(Key.R);
     }

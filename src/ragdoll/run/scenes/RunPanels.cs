@@ -22,7 +22,8 @@ static class RunPanels
         var panel = ui.Dialog("TRY A NEW MAP", 520, 480, () => Hud.ClosePanelTry(), Palette.Purple);
         var picture = panel.Card(408, 258, radius: 6).At(0, 56).Image(null, 400, 250);
         panel.Heading("", 28).At(0, -100).Updated(name => name.Text = Maps.All[BadLogic.mapTrying].Name);
-        panel.Button("TRY IT FREE", Role.Go, () => Hud.WatchVideoToTryMap(), Icons.Play).Sized(300, 72).At(Anchor.Bottom, 0, 30);
+        panel.Button("TRY IT FREE", Role.Go, () => Hud.WatchVideoToTryMap(), Icons.Play).Sized(300, 72).At(Anchor.Bottom, 0, 30)
+            .Keyed(Key.Enter);
         return (panel, picture);
     }
 
@@ -32,9 +33,10 @@ static class RunPanels
         panel.Rays(210, Palette.Gold).At(0, 64);
         var picture = panel.Icon(null, 130).At(0, 64);
         panel.Heading("", 28).At(110, 24).Following(() => Hud.typeItem?.Count ?? 0);
-        var buy = panel.PriceButton("Buy booster", PanelBuyItems.Price, () => Hud.PanelBuyItems.BuyByCoin())
+        var buy = panel.PriceButton("Buy booster", PanelBuyItems.Price, () => Hud.PanelBuyItems.BuyByCoin()).Keyed(Key.Enter)
             .Updated(button => button.Interactable = CoinManager.CheckBuy(PanelBuyItems.Price));
-        panel.Row(20, buy, panel.VideoButton("WATCH", () => Hud.PanelBuyItems.WatchVideoToGetItems())).At(Anchor.Bottom, 0, 30);
+        var watch = panel.VideoButton("WATCH", () => Hud.PanelBuyItems.WatchVideoToGetItems()).Keyed(Key.V);
+        panel.Row(20, buy, watch).At(Anchor.Bottom, 0, 30);
         return panel.Node.Add(new PanelBuyItems { imgItem = picture, txtContent = panel.Text("").Sized(480, 40).At(0, -66) });
     }
 
@@ -46,7 +48,7 @@ static class RunPanels
         {
             gift = panel.Icon(Icons.Gift, 170).At(0, 40),
             btnGift = Take($"+{PanelGift.Small}", Role.Go, -128).Named("Open and close").Keyed(Key.Enter),
-            btnGiftVideo = Take($"+{PanelGift.Large}", Role.Video, 128),
+            btnGiftVideo = Take($"+{PanelGift.Large}", Role.Video, 128).Keyed(Key.V),
         });
         gift.btnGift.Clicked += gift.SetGift;
         gift.btnGiftVideo.Clicked += gift.VideoGift;

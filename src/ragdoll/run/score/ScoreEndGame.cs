@@ -54,16 +54,22 @@ public sealed class ScoreEndGame : Component
         Run(TurnCircle(0, (float)shown / target));
     }
 
+    /// <summary>Pays the map's coins; a wallet too full to take them whole is filled, and said to be full.</summary>
     public void ClaimCoinReward()
     {
+        var fits = PellivaneGameManager.instance.CanTake(goldIn: Map.RewardLevel);
         CoinManager.Earn(Map.RewardLevel);
         Prefs.SetInt(PrefKeys.MapPoints(BadLogic.nameMap), 0);
         Prefs.Save();
         Claim.Interactable = false;
         txtRewardPoint.Node.KillTweens();
         txtRewardPoint.ShowNumber(0);
-        SoundScript.Instance?.Play(KitSounds.Buy);
-        FlyingReward.Send(Icons.Coin, 10, imgCircle, GUIManager.Instance!.CoinPlace);
+        if (!fits) EffectAddCoin.Instance?.ShowFull();
+        else
+        {
+            SoundScript.Instance?.Play(KitSounds.Buy);
+            FlyingReward.Send(Icons.Coin, 10, imgCircle, GUIManager.Instance!.CoinPlace);
+        }
         StopRoutines();
         Run(EmptyCircle());
     }
