@@ -6,8 +6,11 @@ namespace Vorpane;
 /// </summary>
 public sealed class CameraFollow : Component
 {
-    /// <summary>How far ahead of him and above him the view looks while he runs on the level.</summary>
-    public const float Lead = 1.3f, Lift = 0.55f;
+    /// <summary>
+    /// How far ahead of him and above him the view looks while he runs on the level. The lift keeps what a double jump reaches
+    /// clear of the HUD's strip along the top, and his ground clear of the controls at the bottom.
+    /// </summary>
+    public const float Lead = 1.3f, Lift = 0.8f;
 
     /// <summary>How far above the height held he may fly before the view rises with him: about the top of a double jump.</summary>
     public const float HeadRoom = 1.85f;

@@ -20,7 +20,11 @@ public sealed class Course
     /// <summary>Where the first stretch begins.</summary>
     public static readonly Vector2 Start = new(-10, -2);
 
-    const float Headroom = 4.5f, Footing = 1.1f;
+    /// <summary>
+    /// How far the view may look above the highest ground and coin, and below the lowest ground: far enough below that the
+    /// lowest floor stays clear of the stick and the buttons at the bottom of the screen.
+    /// </summary>
+    const float Headroom = 4.5f, Footing = 1.6f;
 
     Vector2 cursor = Start;
 

@@ -17,7 +17,8 @@ static class GameplayScene
         var hero = HeroBuilder.Build(scene, overlay.Stretched().Hidden().Node);
 
         var camera = scene.Child("Camera");
-        camera.Add(new Camera { Size = 2.3f, MinHalfWidth = 3.9f });
+        // Wide enough that the corners, where the HUD's buttons and the controls lie, are more than a jump from him.
+        camera.Add(new Camera { Size = 2.75f, MinHalfWidth = 3.9f });
         var rig = camera.Add(new CameraRig { Target = hero.Node });
         camera.Add(new CameraFollow { rig = rig, hero = hero, scenery = scenery });
         var bounding = camera.Add(new BoundingControl { confiner = rig, scenery = scenery });
