@@ -89,7 +89,8 @@ public sealed class KillTests : IDisposable
                 app.Await(() => app.Logged("LevelLog message created") == 2).Seconds(2);
                 break;
             case Moment.TakenASecondBefore:
-                app.Await(() => app.Logged("LevelLog has been sent successfully") == 1).Seconds(1);
+                // The moment of the take is when the sender has settled the answer, which its own thread may do a little after it logs.
+                app.Await(() => app.Logged("LevelLog has been sent successfully") == 1 && MessageSender.Instance.Idle).Seconds(1);
                 break;
             case Moment.SecondOnTheWire:
                 app.Await(() => Arrivals(2) == 1);

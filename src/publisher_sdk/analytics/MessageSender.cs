@@ -37,6 +37,15 @@ public sealed class MessageSender : FSingleton<MessageSender>
 
     public int Waiting => waitingQueue.Count;
 
+    /// <summary>Whether nothing waits and nothing is on its way: every answer that came has been settled.</summary>
+    public bool Idle
+    {
+        get
+        {
+            lock (moving) return sending is null && waitingQueue.Count == 0;
+        }
+    }
+
     static AnalyticLogger Logger => AnalyticLogger.Instance;
 
     public void Enqueue(DwhMessage message)
