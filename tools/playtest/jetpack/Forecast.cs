@@ -85,7 +85,7 @@ sealed class Forecast(int ticks, float tick)
         foreach (var thing in glance.Dangers.Where(thing => !Layout.Keeps(thing)))
         {
             if (!sightings.TryGetValue(thing.Handle, out var sighting)) sightings[thing.Handle] = sighting = new();
-            if (!thing.Cut) sighting.Add(now, thing.Middle, thing.Angle);
+            if (thing.Mark is var (mark, side)) sighting.Add(now, mark, thing.Angle, side);
             var pose = new PieceShape(thing.Middle, thing.Angle, Size(thing), thing.Round);
             using var course = Course(thing, pose, sighting, glance, ground, hanging).GetEnumerator();
             for (var moment = 0; moment < ticks && course.MoveNext(); moment++)
@@ -152,7 +152,9 @@ sealed class Forecast(int ticks, float tick)
             if (faint && DistanceTo(points, closed, at) < OnLine) return Patrolling(at, angle, points, closed, sighting, turn);
         }
         var moments = Enumerable.Range(1, ticks).Select(i => i * tick);
-        if (sighting.Bobs) return moments.Select(later => (new Vector2(at.X, sighting.BobHeight(later)), angle + turn * later));
+        // What it is followed by may be an edge of it, not its middle.
+        var below = sighting.Track.Seen ? at.Y - sighting.Track.Place.Y : 0;
+        if (sighting.Bobs) return moments.Select(later => (new Vector2(at.X, sighting.BobHeight(later) + below), angle + turn * later));
         return moments.Select(later => (at + velocity * later, angle + turn * later));
     }
 
