@@ -16,6 +16,10 @@ sealed class Forecast(int ticks, float tick)
     /// reaches so far inside his drawn figure.</summary>
     static readonly Vector2 Inset = new(0.2f, 0.1f);
 
+    /// <summary>How far either side of his middle the ground is counted on to hold him up: his drawn figure is wider than
+    /// what stands on the ground, and it is better to expect the fall off an edge too soon than too late.</summary>
+    const float Footing = 0.1f;
+
     /// <summary>How near a drawn line a piece must be to ride on it.</summary>
     const float OnLine = 0.2f;
 
@@ -52,7 +56,7 @@ sealed class Forecast(int ticks, float tick)
             var face = new Rect(box.Left - Slack, box.Bottom, 2 * Slack, box.Height);
             for (var moment = 0; moment < ticks; moment++)
             {
-                if (Across(box, HeroX(moment), half.X) is var (low, high)) Slices[moment].Solids.Add((low - reach.Head, high + reach.Feet));
+                if (Across(box, HeroX(moment), Footing) is var (low, high)) Slices[moment].Solids.Add((low - reach.Head, high + reach.Feet));
                 if (Across(face, HeroX(moment), half.X) is var (bottom, top)) Slices[moment].Dangers.Add((bottom - reach.Head, top + reach.Feet));
             }
         }
