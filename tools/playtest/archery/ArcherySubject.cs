@@ -31,36 +31,25 @@ public sealed partial class ArcherySubject : GameSubject
     static string HealthLeft(ArcheryPilot pilot) => $"hp {Math.Round((pilot.Glance().ArcherHealth ?? 0) * 100)}%";
 
     /// <summary>
-    /// The first character plays every level, with no upgrade and no skill, as the campaign's archer does. A try at a boss is a
-    /// fight with the boss: the wave before it, which has its own line, is played again until it is won, as a player would.
+    /// The first character plays every level, with no upgrade and no skill, as the campaign's archer does. Every battle opens
+    /// on a wave, so a try at a boss is a battle from the wave before it: the player who falls in that wave, or to the boss,
+    /// goes back to the wave, and has spent a try either way.
     /// </summary>
     public override LevelResult PlayLevel(int level, LevelOptions options)
     {
         for (var tries = 1; ; tries++)
         {
-            var (app, pilot, reached) = Approach(level, options, options.Seed * GameSubject.Tries + tries);
-            using (app)
-            {
-                var began = Time.RealNow;
-                var won = reached && pilot.FightLevel(options.Idle);
-                if (won || (reached && options.Idle) || tries == options.Tries)
-                    return new(level, won, Time.RealNow - began, $"coins {app.Gold}") { Tries = tries, Left = HealthLeft(pilot) };
-            }
-        }
-    }
-
-    /// <summary>Opens a battle and plays up to the start of the level: at a boss, wins the wave first, in so many tries at most.</summary>
-    static (TestApp, ArcheryPilot, bool Reached) Approach(int level, LevelOptions options, int seed)
-    {
-        for (var wave = 0; ; wave++)
-        {
-            var app = Open(level, seed + 1000 * wave);
-            app.Hands = options.Hands;
+            using var app = Open(level, options.Seed * GameSubject.Tries + tries, options.Hands);
             app.Seconds(options.Hesitation);
             var pilot = new ArcheryPilot(app).Start();
-            var reached = (level % 2 == 1 || pilot.FightLevel()) && pilot.AwaitLevel();
-            if (reached || wave + 1 == options.Tries) return (app, pilot, reached);
-            app.Dispose();
+            var began = Time.RealNow;
+            var boss = level % 2 == 0;
+            var reached = (!boss || pilot.FightLevel()) && pilot.AwaitLevel();
+            if (reached) began = Time.RealNow;
+            var won = reached && pilot.FightLevel(options.Idle);
+            if (won || (reached && options.Idle) || tries == options.Tries)
+                return new(level, won, Time.RealNow - began, $"coins {app.Gold}") { Tries = tries, Left = HealthLeft(pilot) };
+            Console.Error.WriteLine($"archery {level}: try {tries} lost {(reached ? "at the level" : "in the wave before it")}, {HealthLeft(pilot)}");
         }
     }
 
@@ -128,9 +117,10 @@ public sealed partial class ArcherySubject : GameSubject
         }
     }
 
-    static TestApp Open(int level, int seed, int character = 0) => TestApp.Start(new TestSetup
+    /// <summary>Starts at the hub with the stage of a level open, and goes into the game with the hands that will play it.</summary>
+    static TestApp Open(int level, int seed, Hands? hands = null, int character = 0) => TestApp.Start(new TestSetup
     {
-        Seed = seed, Prefs = { ["LevelAt"] = level <= 2 ? 0 : (level - 1) | 1, ["character"] = character },
+        Seed = seed, Hands = hands, Prefs = { ["LevelAt"] = level <= 2 ? 0 : (level - 1) | 1, ["character"] = character },
     }).Enter(Game.Archery);
 
     static void TakePanelShots(Album album)
