@@ -25,7 +25,8 @@ public sealed partial class ArcherySubject : GameSubject
     /// <summary>The last stage of the first loop, a wave alone: its win finishes the game.</summary>
     const int LastStage = (ArcheryGame.LevelCount + 1) / 2;
 
-    static GameManager Battle => GameManager.instance;
+    /// <summary>Whether the battle shows a picture of the field's: the boss's warning, or ice or vines round the archer.</summary>
+    static bool Shows(TestApp app, string picture) => app.Look().Showing($"archery/field#{picture}").Any();
 
     /// <summary>What the archer's bar shows of its health.</summary>
     static string HealthLeft(ArcheryPilot pilot) => $"hp {Math.Round((pilot.Glance().ArcherHealth ?? 0) * 100)}%";
@@ -56,6 +57,7 @@ public sealed partial class ArcherySubject : GameSubject
     /// <summary>
     /// Plays from the first stage to the win of the last, with the first character. In the thick of a fight it buys a heal from
     /// the coins that it has won; after a defeat it spends them on the archer's upgrades. Each is checked to have been paid for.
+    /// A stage's tries are its battles: a fall to its boss sends the archer back to its wave, as a fall in the wave does.
     /// </summary>
     public override void Finish(TestApp app)
     {
@@ -68,8 +70,10 @@ public sealed partial class ArcherySubject : GameSubject
             var (stage, boss) = (shown.Stage, shown.BossMarked);
             if (pilot.FightLevel())
             {
+                if (stage != LastStage && !boss) continue;
+                Console.Error.WriteLine($"archery {stage}: won on try {defeats + 1}");
                 if (stage == LastStage) break;
-                if (boss) defeats = 0;
+                defeats = 0;
                 continue;
             }
 
@@ -136,7 +140,7 @@ public sealed partial class ArcherySubject : GameSubject
         pilot.FightLevel();
         album.Take(app.Seconds(0.45f), "battle-kill");
         album.Take(app.Seconds(1.85f), "battle-climb");
-        album.Take(app.Until(() => Battle.penel.Visible).Seconds(0.3f), "battle-warning");
+        album.Take(app.Until(() => Shows(app, "warning")).Seconds(0.3f), "battle-warning");
         album.Take(app.Seconds(1.95f), "battle-entrance");
         pilot.FightLevel();
         album.Take(app.Until(() => app.Offers("NEXT")).Seconds(1), "battle-won");
@@ -150,11 +154,11 @@ public sealed partial class ArcherySubject : GameSubject
     {
         using var app = TestApp.Start(int.MaxValue, int.MaxValue, ("LevelAt", 39), ("character", 13), ("Skill3", 12));
         new ArcheryPilot(app.Enter(Game.Archery)).Start();
-        album.Take(app.Until(() => Battle.player.effectIce.Active, within: 90).Seconds(0.4f), "battle-frozen");
+        album.Take(app.Until(() => Shows(app, "ice"), within: 90).Seconds(0.4f), "battle-frozen");
         album.Take(app.Click("Volley").Seconds(0.75f), "battle-volley");
-        app.Until(() => !Battle.player.effectIce.Active).Click("Pierce").Click("Heal").Click("Shield");
+        app.Until(() => !Shows(app, "ice")).Click("Pierce").Click("Heal").Click("Shield");
         album.Take(app.Seconds(0.3f), "battle-skills");
         app.Seconds(3).Click("Heal");
-        if (app.Comes(() => Battle.player.effectVines.Active, within: 30)) album.Take(app.Seconds(0.4f), "battle-bound");
+        if (app.Comes(() => Shows(app, "vines"), within: 30)) album.Take(app.Seconds(0.4f), "battle-bound");
     }
 }
