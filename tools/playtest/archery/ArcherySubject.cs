@@ -78,7 +78,7 @@ public sealed partial class ArcherySubject : GameSubject
             }
 
             if (++defeats == GameSubject.Tries) throw new PlaytestException($"The archer lost stage {stage} {GameSubject.Tries} times.");
-            Console.Error.WriteLine($"archery {stage}: try {defeats} lost, with {app.Gold} gold");
+            Console.Error.WriteLine($"archery {stage}: try {defeats} lost {(boss ? "to the boss" : "in the wave")}, with {app.Gold} gold");
             if (!Strengthen(app, pilot, ref cheapestUpgrade)) pilot.Replay();
         }
 
