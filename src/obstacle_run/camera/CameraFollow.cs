@@ -8,7 +8,7 @@ public sealed class CameraFollow : Component
 {
     /// <summary>
     /// How far ahead of him and above him the view looks while he runs on the level. The lift keeps what a double jump reaches
-    /// clear of the HUD's strip along the top, and his ground clear of the controls at the bottom.
+    /// in view, and enough of what lies below his ground.
     /// </summary>
     public const float Lead = 1.3f, Lift = 0.8f;
 
