@@ -17,7 +17,7 @@ static class GameplayScene
         var hero = HeroBuilder.Build(scene, overlay.Stretched().Hidden().Node);
 
         var camera = scene.Child("Camera");
-        var view = camera.Add(new Camera { Size = 2, MinHalfWidth = 3.9f });
+        var view = camera.Add(new Camera { Size = 2.2f, MinHalfWidth = 3.9f });
         var rig = camera.Add(new CameraRig { Target = hero.Node });
         camera.Add(new CameraFollow { rig = rig, hero = hero, scenery = scenery });
         var bounding = camera.Add(new BoundingControl { confiner = rig, scenery = scenery });
