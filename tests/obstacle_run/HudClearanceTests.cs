@@ -8,13 +8,11 @@ namespace Vorpane.Tests;
 /// <summary>
 /// The HUD must never hide the course: a coin or a star to take, something that hurts to keep off, a sign to read. Each course
 /// is run as the pilot runs it, and at every frame the part of each such piece that can be seen is laid against the drawn box
-/// of each of the HUD's widgets, the strip along the top and the controls at the bottom alike.
+/// of each of the HUD's widgets, the strip along the top and the controls at the bottom alike: no part of it may lie under
+/// one, however far from him it is and whether the view runs or stands.
 /// </summary>
 public class HudClearanceTests
 {
-    /// <summary>A piece is hidden once this share of what can be seen of it is under a widget; a touch at a corner hides nothing.</summary>
-    const float Hidden = 0.1f;
-
     static readonly string[] Pickups = ["coin", "star"], Signs = ["board"],
         Dangers = ["saw", "spikes", "blades", "crusher", "lances", "mine", "fireball", "robot", "robot-angry", "dynamite", "lava"];
 
@@ -22,7 +20,7 @@ public class HudClearanceTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Nothing_that_the_runner_deals_with_lies_under_the_hud_along_the_course(int level)
+    public void No_part_of_a_coin_a_danger_or_a_sign_is_drawn_under_the_hud_at_any_frame_of_a_course(int level)
     {
         var options = new LevelOptions();
         using var app = TestApp.Start(ObstacleRunSubject.Before(level, options));
@@ -88,7 +86,7 @@ public class HudClearanceTests
                 foreach (var (widget, area) in widgets)
                 {
                     var covered = box.Intersection(area!.Value);
-                    if (covered.Width * covered.Height < Hidden * box.Width * box.Height || !told.Add((seen.Node, widget))) continue;
+                    if (covered.Width * covered.Height <= 0 || !told.Add((seen.Node, widget))) continue;
                     var place = eyes.ToWorld(box).Center;
                     Found.Add($"{kind} at {place.X:0.0},{place.Y:0.0} under the widget at {area.Value.Center.X:0},{area.Value.Center.Y:0}" +
                         $" with him at {at.X:0.0},{at.Y:0.0}");
