@@ -34,7 +34,8 @@ static class GameplayUi
     {
         var controls = hud.Group("Controls");
         controls.Node.Alpha = 0.85f;
-        var stick = controls.Joystick(floating: true).Sized(640, 560);
+        // The stick comes to a press anywhere along the left half of the band, and so never over the course.
+        var stick = controls.Joystick(floating: true).Sized(640, Foot);
         stick.Radius = 30;
         stick.Base.Sized(100, 100).At(Anchor.BottomLeft, 24, 6);
         stick.Knob.Sized(46, 46);
