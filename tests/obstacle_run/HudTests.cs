@@ -108,28 +108,6 @@ public class HudTests
         Assert.InRange(deepest, 40, Screen.Size.Y / 10);
     }
 
-    /// <summary>The track in the foot band shows how far along the course he has come: at its left end at the start, and
-    /// as far along it, as he runs, as he is along the way from the start to the flag.</summary>
-    [Fact]
-    public void The_track_along_the_foot_follows_him_from_the_start_to_the_flag()
-    {
-        using var app = Visit.Menu().Begin(1);
-        var track = Clock.LevelImg.Node.Parent!.AllBelow<Slider>().Single(slider => slider.Node.Name == "Progress");
-        var goal = World.Find<Goal>()!.Node.X;
-        float Drawn()
-        {
-            var eyes = app.Look();
-            var (bar, dot) = (eyes.OnScreen(track.Node)!.Value, eyes.OnScreen(track.Handle!.Node)!.Value);
-            return Maths.Share(bar.Left + dot.Width / 2, bar.Right - dot.Width / 2, dot.Center.X);
-        }
-
-        Assert.Equal(0, Drawn(), 0.02f);
-        app.Press(Key.Right).Seconds(4);
-        var along = Maths.Share(GameManager.startingPos.X, goal, Visit.Hero.X);
-        Assert.InRange(along, 0.03f, 0.5f);
-        Assert.Equal(along, Drawn(), 0.03f);
-    }
-
     [Fact]
     public void Closing_the_pause_goes_back_to_a_time_slow()
     {

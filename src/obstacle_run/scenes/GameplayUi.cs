@@ -19,7 +19,7 @@ static class GameplayUi
         ui.Add("Foot band", new Band(camera, atTop: false)).Sized(0, Foot).Anchors = new(Anchor.BottomLeft, Anchor.BottomRight);
         var hud = ui.Group("HUD");
         ui.Updated(_ => hud.Visible = !GameManager.instance.IsGameWin());
-        Progress(Controls(hud, hero), hero);
+        Controls(hud, hero);
 
         // The clock hears of a win before the win panel does, which shows the time that it hands over.
         scene.Child("Timer").Add(Clock(hud));
@@ -30,7 +30,7 @@ static class GameplayUi
     }
 
     /// <summary>The stick at the left of the foot band, and the two buttons at its right, each with the key that presses it.</summary>
-    static Widget Controls(Widget hud, PlayerController hero)
+    static void Controls(Widget hud, PlayerController hero)
     {
         var controls = hud.Group("Controls");
         controls.Node.Alpha = 0.85f;
@@ -42,22 +42,6 @@ static class GameplayUi
         controls.ActionButton("Jump", MenuArt.Jump, Key.Space, Role.Go, 86).At(Anchor.BottomRight, -28, 16).Pressed += hero.Jump;
         var slide = controls.ActionButton("Slide", MenuArt.Slide, Key.Shift, size: 68).At(Anchor.BottomRight, -136, 25);
         slide.Updated(_ => slide.Interactable = hero.isCrouch).Pressed += hero.CrouchSlide;
-        return controls;
-    }
-
-    /// <summary>How far along the course he has come, on a track in the middle of the foot band, from the start to the flag.</summary>
-    static void Progress(Widget controls, PlayerController hero)
-    {
-        var track = controls.Bar(360, 12, Palette.Green).Named("Progress").At(Anchor.Bottom, 0, (Foot - 12) / 2);
-        track.Sprite = Plates.Flat(Palette.Night, 6);
-        track.Icon(Icons.Flag, 36).At(Anchor.Right, 30, 10);
-        track.Handle = track.Icon(Plates.Rounded(Palette.Orange, 11), 22);
-        Goal? goal = null;
-        track.Updated(_ =>
-        {
-            if (goal is not { Node.IsDestroyed: false }) goal = World.Find<Goal>();
-            if (goal is not null && hero.Node.IsActive) track.Value = Maths.Share(GameManager.startingPos.X, goal.Node.X, hero.Node.X);
-        });
     }
 
     /// <summary>The HUD keeps to one slim band along the top edge, the medal beside the clock rather than under it.</summary>
