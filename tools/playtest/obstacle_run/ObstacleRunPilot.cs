@@ -72,12 +72,28 @@ public sealed class ObstacleRunPilot
         (this.level, start) = (level, Hero.Node.DrawPosition);
     }
 
-    /// <summary>Turns the level pages to the one with a level's card.</summary>
+    /// <summary>
+    /// Turns the level pages to the one with a level's card: on past cards numbered lower, back past higher ones, until it
+    /// shows, or a turn shows the same cards again (there is no page further that way).
+    /// </summary>
     public void TurnTo(int level)
     {
-        for (var turns = 0; !app.Offers($"Level {level}") && !app.Offers($"Buy {level}") && turns < MainMenu.Pages; turns++)
-            app.Click(app.Offers("Next page") ? "Next page" : "Previous page").Seconds(0.4f);
+        for (var shown = Cards(); !shown.Contains(level);)
+        {
+            if (shown.Count == 0) throw new PlaytestException($"No level cards are shown. On offer: {string.Join(", ", app.Buttons)}.");
+            app.Click(shown.Max() < level ? "Next page" : "Previous page").Seconds(0.4f);
+            var turned = Cards();
+            if (turned.SequenceEqual(shown)) throw new PlaytestException($"No page of levels shows a card for level {level}.");
+            shown = turned;
+        }
     }
+
+    /// <summary>The numbers of the level cards on the page in view, open ("Level N") or for sale ("Buy N").</summary>
+    List<int> Cards() =>
+    [
+        .. app.Buttons.Select(button => button.Name.Split(' ')).Where(words => words is ["Level" or "Buy", _])
+            .Select(words => int.TryParse(words[1], out var number) ? number : 0).Where(number => number > 0).Order(),
+    ];
 
     /// <summary>Runs the level that is waiting until it is won or lost, or something else comes, and tells whether it was won.</summary>
     public bool Race(bool coins, Func<bool>? until = null, bool idle = false)
