@@ -18,6 +18,9 @@ public sealed class ObstacleRunPilot
     /// <summary>The longest breath that he takes before he goes again.</summary>
     const float LongestBreath = 1.5f;
 
+    /// <summary>How far above the height that he keeps on a jet pack he dives, rather than falls, back down to it.</summary>
+    const float DiveFrom = 0.6f;
+
     static readonly Key[] Ahead = [Key.Right];
 
     readonly TestApp app;
@@ -99,7 +102,7 @@ public sealed class ObstacleRunPilot
     public bool Race(bool coins, Func<bool>? until = null, bool idle = false)
     {
         (route, next, waiting, held, cruise) = (Route.Of(level, coins), 0, -1, Ahead, null);
-        app.Fly(idle ? () => { } : Act, () => HasWon || !IsDrawn || until?.Invoke() == true, within: LongestRace);
+        app.Fly(idle ? () => { } : Act, () => HasWon || !IsDrawn || until?.Invoke() == true, within: LongestRace, watchful: true);
         foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.Shift]) app.Hold(key, false);
         app.Arrived().Frames(2);
         if (Trace) Console.WriteLine($"coins in view: {string.Join(" ", app.Look().Showing(Icons.Coin.Name).Select(coin => app.Look().ToWorld(coin.OnScreen).Center).Select(place => $"{place.X:0.0},{place.Y:0.0}"))}");
@@ -130,7 +133,7 @@ public sealed class ObstacleRunPilot
 
     void Act()
     {
-        var look = new Look(sight, Hero, Lead, app.Hands?.Pace ?? 0.1f);
+        var look = new Look(sight, Hero, Lead, Time.RealDelta);
         if (Trace) Console.WriteLine(Describe(look));
         app.Hold(Key.Space, false).Hold(Key.Shift, false);
         while (next < route.Steps.Count && look.Seen.X >= route.Steps[next].Skip && !route.Steps[next].IsDue(look)) next++;
@@ -165,7 +168,9 @@ public sealed class ObstacleRunPilot
             }
             if (step.Action is "jump" or "slide" or "down") break;
         }
-        if (cruise is { } height) held = Stick(look.Place.Y < height ? "up" : look.Place.Y > height + 0.25f ? "dive" : "go");
+        // On a jet pack he lets himself fall while he is above the height that he keeps, and dives only from well above it: a dive
+        // that his hands end late takes him far below.
+        if (cruise is { } height) held = Stick(look.Height < height ? "up" : look.Height > height + DiveFrom ? "dive" : "go");
 
         // Caught on a corner that the route did not foresee, he climbs over it, as anyone would, with a nudge towards it: a jump
         // straight up from a corner only brings him back down onto it.
