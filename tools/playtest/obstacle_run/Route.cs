@@ -54,6 +54,9 @@ sealed class Route
 /// <summary>One move of a route, and the place at which it is due.</summary>
 sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, bool>? Wait, Func<Look, bool>? Holds, float To)
 {
+    /// <summary>How much nearer a block that he boards must come in a tenth of a second: half a unit a second.</summary>
+    const float Approach = 0.05f;
+
     /// <summary>Slower than this up or down, seen over a glance, and he has come down from a jump.</summary>
     const float Landed = 0.5f;
 
@@ -160,13 +163,14 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
 
     /// <summary>
     /// The same, judged by how far along it will be; between two looks a piece must not slip by. A block that he is to jump
-    /// onto must be coming his way then, or be under him already: one that is leaving him is gone by the time he lands.
+    /// onto must be seen coming his way then, or be under him already: one that is leaving him, or has only just stopped at
+    /// the end of its way and may turn either way, is gone by the time he lands.
     /// </summary>
     static bool Comes(Look look, string kind, float x, float near, bool coming = false) => look.Sight.Drawn(kind).Any(piece =>
     {
         var (then, after) = (look.Sight.Ahead(piece, look.Lead), look.Sight.Ahead(piece, look.Lead + 0.1f));
         var side = look.Seen.X - then.X;
-        if (coming && MathF.Abs(side) > 1 && (after.X - then.X) * side < 0) return false;
+        if (coming && MathF.Abs(side) > 1 && (after.X - then.X) * MathF.Sign(side) < Approach) return false;
         var between = MathF.Abs(look.Sight.Velocity(piece).X) * look.Pace / 2;
         return MathF.Abs(then.X - x) < MathF.Max(near, between);
     });
