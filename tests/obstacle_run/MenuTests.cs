@@ -1,4 +1,5 @@
 using Pellivane.Kit;
+using Pellivane.Playtest.ObstacleRun;
 
 namespace Vorpane.Tests;
 
@@ -81,6 +82,22 @@ public class MenuTests
         Assert.True(app.Hit(Key.Left).Offers("Level 1"));
         for (var turn = 0; turn < 5; turn++) app.Hit(Key.Right);
         Assert.True(app.Seconds(0.3f).Offers("Buy 10") && app.Offers("Buy 12") && !app.Offers("Next page"));
+    }
+
+    /// <summary>The runner finds a level's card by the numbers on the cards in view, turning on or back from any page.</summary>
+    [Theory]
+    [InlineData(12, 1)]
+    [InlineData(8, 5)]
+    public void The_runner_turns_the_pages_either_way_to_a_levels_card(int first, int then)
+    {
+        using var app = TestApp.Start(new ObstacleRunSubject().Veteran).Enter(Game.ObstacleRun);
+        var runner = new ObstacleRunPilot(app);
+        app.Click("PLAY");
+        foreach (var level in new[] { first, then })
+        {
+            runner.TurnTo(level);
+            Assert.True(app.Offers($"Level {level}"), $"No card for level {level}; on offer: {string.Join(", ", app.Buttons)}");
+        }
     }
 
     static IEnumerable<Sprite?> Badges() =>
