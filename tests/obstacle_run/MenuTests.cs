@@ -84,19 +84,24 @@ public class MenuTests
         Assert.True(app.Seconds(0.3f).Offers("Buy 10") && app.Offers("Buy 12") && !app.Offers("Next page"));
     }
 
-    /// <summary>The runner finds a level's card by the numbers on the cards in view, turning on or back from any page.</summary>
+    /// <summary>
+    /// The runner finds a level's card by the numbers on the cards in view, turning on or back from any page, and counts a
+    /// card that a poor wallet shows greyed.
+    /// </summary>
     [Theory]
-    [InlineData(12, 1)]
-    [InlineData(8, 5)]
-    public void The_runner_turns_the_pages_either_way_to_a_levels_card(int first, int then)
+    [InlineData(true, 12, 1)]
+    [InlineData(true, 8, 5)]
+    [InlineData(false, 12, 4)]
+    public void The_runner_turns_the_pages_either_way_to_a_levels_card(bool allOpen, int first, int then)
     {
-        using var app = TestApp.Start(new ObstacleRunSubject().Veteran).Enter(Game.ObstacleRun);
+        using var app = TestApp.Start(allOpen ? new ObstacleRunSubject().Veteran : new()).Enter(Game.ObstacleRun);
         var runner = new ObstacleRunPilot(app);
         app.Click("PLAY");
         foreach (var level in new[] { first, then })
         {
             runner.TurnTo(level);
-            Assert.True(app.Offers($"Level {level}"), $"No card for level {level}; on offer: {string.Join(", ", app.Buttons)}");
+            var card = Ui.Buttons.FirstOrDefault(button => button.Node.Name is var name && (name == $"Level {level}" || name == $"Buy {level}"));
+            Assert.True(card is not null && app.Look().Shows(card.Node), $"No card drawn for level {level}; on offer: {string.Join(", ", app.Buttons)}");
         }
     }
 

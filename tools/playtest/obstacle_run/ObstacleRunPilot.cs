@@ -91,12 +91,20 @@ public sealed class ObstacleRunPilot
         }
     }
 
-    /// <summary>The numbers of the level cards on the page in view, open ("Level N") or for sale ("Buy N").</summary>
-    List<int> Cards() =>
-    [
-        .. app.Buttons.Select(button => button.Name.Split(' ')).Where(words => words is ["Level" or "Buy", _])
-            .Select(words => int.TryParse(words[1], out var number) ? number : 0).Where(number => number > 0).Order(),
-    ];
+    /// <summary>
+    /// The numbers of the level cards drawn on the page in view, open ("Level N") or for sale ("Buy N"), even if greyed for
+    /// a wallet that cannot cover them.
+    /// </summary>
+    List<int> Cards()
+    {
+        var eyes = app.Look();
+        return
+        [
+            .. Ui.Buttons.Where(button => eyes.Shows(button.Node)).Select(button => button.Node.Name.Split(' '))
+                .Where(words => words is ["Level" or "Buy", _])
+                .Select(words => int.TryParse(words[1], out var number) ? number : 0).Where(number => number > 0).Order(),
+        ];
+    }
 
     /// <summary>Runs the level that is waiting until it is won or lost, or something else comes, and tells whether it was won.</summary>
     public bool Race(bool coins, Func<bool>? until = null, bool idle = false)
