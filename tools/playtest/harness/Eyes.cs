@@ -100,6 +100,22 @@ public sealed class Eyes
     /// <summary>The pieces that show a picture of this name.</summary>
     public IEnumerable<Seen> Showing(string picture) => pieces.Where(piece => piece.PictureName == picture);
 
+    /// <summary>The coins that the wallet shows, if it is drawn: the number beside the coin highest on the screen.</summary>
+    public int? GoldShown
+    {
+        get
+        {
+            var coins = Showing("kit/icons#coin").Where(piece => piece.Drawable is not Label)
+                .Select(piece => ToWorld(piece.OnScreen)).OrderByDescending(box => box.Center.Y).ToList();
+            if (coins is not [var coin, ..]) return null;
+            var beside = pieces.Where(piece => piece.Drawable is Label { Text.Length: > 0 })
+                .Select(piece => (((Label)piece.Drawable).Text, Box: ToWorld(piece.OnScreen)))
+                .Where(label => MathF.Abs(label.Box.Center.Y - coin.Center.Y) < coin.Height / 2 && label.Box.Center.X > coin.Center.X)
+                .OrderBy(label => label.Box.Center.X).Select(label => label.Text).FirstOrDefault();
+            return int.TryParse(beside, out var gold) ? gold : null;
+        }
+    }
+
     /// <summary>A point on the screen as the place in the world that it shows, by the main camera.</summary>
     public Vector2 ToWorld(Vector2 onScreen) => camera is null ? onScreen : camera.ToWorld(onScreen);
 
