@@ -93,13 +93,19 @@ public sealed class RagdollPilot(TestApp app)
         return this;
     }
 
-    /// <summary>Buys a vehicle in the shop of the run, if the wallet shows enough for the price on its button.</summary>
+    /// <summary>
+    /// Buys a vehicle in the shop of the run, if its card shows a padlock and the wallet shows enough for the price on the
+    /// card's button.
+    /// </summary>
     public bool BuyVehicle(string vehicle)
     {
         app.Click("VEHICLE").Seconds(0.5f);
-        var ware = $"Unlock {vehicle}";
-        var affords = app.Offers(ware) && ShownGold >= Number(app.Buttons.First(button => button.Name == ware).Caption);
-        if (affords) app.Buy(ware, () => !app.Offers(ware)).Seconds(0.5f);
+        app.PointOn(vehicle);
+        var card = app.Buttons.First(button => button.IsCalled(vehicle)).Button.Node;
+        bool Locked() => app.Look().Of(card).Any(piece => piece.PictureName == Icons.Lock.Name);
+        var price = Locked() ? app.Buttons.FirstOrDefault(button => button.Button.Node != card && button.Button.Node.IsWithin(card)) : null;
+        var affords = price is not null && ShownGold >= Number(price.Caption);
+        if (affords) app.Buy(price!.Name, () => !Locked()).Seconds(0.5f);
         app.Click("Close").Seconds(0.4f);
         return affords;
     }
