@@ -21,7 +21,10 @@ public class OfferKeyTests
         Assert.NotEqual(map, offer.txtName.Text);
     }
 
-    /// <summary>Each offer of a map prints its own key, and that key alone watches for it and then claims its map.</summary>
+    /// <summary>
+    /// Each offer of a map prints its own key clear of the map's name, and that key alone watches for it and then claims its
+    /// map.
+    /// </summary>
     [Theory]
     [InlineData(1, Key.V, "V")]
     [InlineData(2, Key.B, "B")]
@@ -32,6 +35,7 @@ public class OfferKeyTests
         var (offer, other) = (offers[number - 1], offers[2 - number]);
         var (map, others) = (offer.txtName.Text, other.panelBlock.Text);
         Assert.Equal(cap, app.KeyCapOn($"Offer {number}")?.Key);
+        Assert.False(app.KeyCapOn($"Offer {number}")!.Value.Drawn.Overlaps(app.Look().OnScreen(offer.txtName.Node)!.Value), "The key cap covers the map's name.");
 
         for (var press = 0; press < 30 && !app.Offers($"Claim {number}"); press++) app.Hit(key);
         Assert.Equal((cap, others), (app.KeyCapOn($"Claim {number}")?.Key, other.panelBlock.Text));

@@ -65,7 +65,8 @@ static class MapList
         var offer = card.Node.Add(new UnlockMapByVideo
         {
             imgMap = Picture(card, 192),
-            txtName = card.Heading("", 20).Sized(196, 28).At(Anchor.Bottom, 0, 68),
+            // Between the picture and the button's key cap, which a long name would otherwise run into.
+            txtName = card.Heading("", 20).Sized(196, 28).At(Anchor.Bottom, 0, 74),
             panelBlock = card.VideoButton("").Named($"Offer {number}").Sized(190, 52).At(Anchor.Bottom, 0, 12).Keyed(key),
             btnClaim = card.Button("CLAIM", Role.Go).Named($"Claim {number}").Sized(190, 52).At(Anchor.Bottom, 0, 12).Keyed(key),
         });
