@@ -23,9 +23,6 @@ public sealed class RagdollPilot(TestApp app)
     /// <summary>A card of the map list is drawn this big at the least; nothing else in the list that can be pressed is.</summary>
     const float CardSize = 200;
 
-    /// <summary>What comes up over the end panel, from the front.</summary>
-    static readonly string[] PopUps = ["Close", "Open and close"];
-
     /// <summary>The maps' titles in the order of the list, once it has been read through.</summary>
     List<string>? maps;
 
@@ -39,8 +36,8 @@ public sealed class RagdollPilot(TestApp app)
         {
             var look = app.Look();
             var ribbon = EndRibbon(look)?.OnScreen ?? throw new PlaytestException("The end panel is not drawn.");
-            return Number(look.Pieces.Where(piece => piece.Drawable is Label label && IsNumber(label.Text) && piece.OnScreen.Top < ribbon.Bottom)
-                .MaxBy(piece => piece.OnScreen.Height) is { Drawable: Label total } ? total.Text : "");
+            var numbers = look.Pieces.Where(piece => piece.Drawable is Label label && IsNumber(label.Text) && piece.OnScreen.Top < ribbon.Bottom);
+            return numbers.MaxBy(piece => piece.OnScreen.Height) is { Drawable: Label total } ? Number(total.Text) : 0;
         }
     }
 
@@ -50,8 +47,8 @@ public sealed class RagdollPilot(TestApp app)
         get
         {
             var look = app.Look();
-            return World.FindAll<WalletPill>().SelectMany(pill => look.Of(pill.Node)).Select(piece => piece.Drawable).OfType<Label>().Select(label => Number(label.Text))
-                .FirstOrDefault();
+            return World.FindAll<WalletPill>().SelectMany(pill => look.Of(pill.Node)).Select(piece => piece.Drawable).OfType<Label>()
+                .Select(label => Number(label.Text)).FirstOrDefault();
         }
     }
 
@@ -148,11 +145,16 @@ public sealed class RagdollPilot(TestApp app)
         return HasEnded;
     }
 
-    /// <summary>Takes what the end of a run offers, and closes what comes up.</summary>
+    /// <summary>Takes what the end of a run offers, closes what comes up, and opens a gift that the run came by.</summary>
     public RagdollPilot Collect()
     {
         app.Seconds(1.9f);
-        while (Array.Find(PopUps, app.Offers) is { } popUp) app.Click(popUp).Seconds(1.2f);
+        while (true)
+        {
+            if (app.Offers("Close")) app.Click("Close").Seconds(1.2f);
+            else if (FreeGift() is { } gift) app.Tap(gift.Point).Seconds(1.2f);
+            else break;
+        }
         if (app.Offers("CLAIM")) app.Click("CLAIM").Seconds(0.3f);
         return this;
     }
@@ -164,7 +166,11 @@ public sealed class RagdollPilot(TestApp app)
         return this;
     }
 
-    /// <summary>How full the meter's bar is drawn: the width of its fill over that of its frame, read to the nearest pixel.</summary>
+    /// <summary>The free choice of a gift: of the amounts of coins offered on buttons, the smaller; the bigger asks for an ad.</summary>
+    ReachableButton? FreeGift() =>
+        app.Buttons.Where(button => button.Caption.StartsWith('+') && IsNumber(button.Caption[1..])).MinBy(button => Number(button.Caption));
+
+    /// <summary>How full the meter's bar is drawn: the width of its fill over that of its frame.</summary>
     float ShownFill
     {
         get
@@ -192,12 +198,12 @@ public sealed class RagdollPilot(TestApp app)
     /// <summary>A map's card, paged into view as a player pages the list to it: on, if it comes after all in view, or back.</summary>
     Node Card(string map)
     {
-        var place = Maps().ToList().IndexOf(map);
-        for (var page = 0; page <= Maps().Count; page++)
+        var order = Maps().ToList();
+        for (var page = 0; page <= order.Count; page++)
         {
             var inView = CardsInView().ToList();
             if (inView.Find(card => card.Title == map).Node is { } found) return found;
-            var onwards = inView.Count > 0 && Maps().ToList().IndexOf(inView[^1].Title) < place;
+            var onwards = inView.Count > 0 && order.IndexOf(inView[^1].Title) < order.IndexOf(map);
             app.Click(onwards ? "More maps" : "Earlier maps").Seconds(0.6f);
         }
         throw new PlaytestException($"The card of {map} did not come into view.");
