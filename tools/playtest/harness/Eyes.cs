@@ -35,7 +35,12 @@ public sealed class Eyes
                 colour += new Vector4(vertex.Color.R, vertex.Color.G, vertex.Color.B, vertex.Color.A);
             }
             colour /= count;
-            pieces[i] = new(drawable, new(min, max), new(colour.X, colour.Y, colour.Z, colour.W), BatchOf(batches, first).Picture) { Triangles = outlines[i] };
+            var batch = BatchOf(batches, first);
+            pieces[i] = new(drawable, new(min, max), new(colour.X, colour.Y, colour.Z, colour.W), batch.Picture)
+            {
+                Triangles = outlines[i],
+                Shown = new Rect(min, max).Intersection(batch.Clip),
+            };
             drawers[pieces[i]] = (first, count);
         }
     }
@@ -84,6 +89,10 @@ public sealed class Eyes
     /// <summary>Where a node and all under it were drawn, on the screen, or nothing if it was not drawn.</summary>
     public Rect? OnScreen(Node node) =>
         Of(node).Select(piece => (Rect?)piece.OnScreen).Aggregate((Rect?)null, (all, box) => all is { } a ? a.Union(box!.Value) : box);
+
+    /// <summary>The part of the screen in which a node and all under it can be seen, within the edges that they were cut at.</summary>
+    public Rect? ShownOf(Node node) =>
+        Of(node).Select(piece => (Rect?)piece.Shown).Aggregate((Rect?)null, (all, box) => all is { } a ? a.Union(box!.Value) : box);
 
     /// <summary>Where in the world a node and all under it were drawn, by the main camera, or nothing if it was not drawn.</summary>
     public Rect? InWorld(Node node) => OnScreen(node) is { } box ? ToWorld(box) : null;
@@ -141,6 +150,11 @@ public sealed record Seen(Drawable Drawable, Rect OnScreen, Color Colour, Pictur
 
     /// <summary>The name of its sprite, if it shows one.</summary>
     public string? PictureName => (Picture as Sprite)?.Name;
+
+    /// <summary>
+    /// The part of its box that can be seen: drawn in a viewport or a clipping widget, it is cut off at that one's edges.
+    /// </summary>
+    public Rect Shown { get; init; }
 
     /// <summary>The triangles that it covers on the screen, each with the colour of its first corner.</summary>
     public Triangle[] Triangles { get; init; } = [];
