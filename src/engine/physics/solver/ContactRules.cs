@@ -1,5 +1,4 @@
 using nkast.Aether.Physics2D.Collision;
-using nkast.Aether.Physics2D.Dynamics;
 
 namespace Pellivane.Engine;
 
@@ -16,6 +15,7 @@ sealed class ContactRules
 
     /// <summary>Those of them that a joint pulls through a body that never yields: the backstop lets them pass too.</summary>
     readonly HashSet<SolverContact> unpinned = [];
+
     readonly SolverWorld world;
     readonly Touches touches;
     readonly PieceFinder finder;
@@ -92,7 +92,7 @@ sealed class ContactRules
     /// </summary>
     static bool Pins(Collider pusher, Collider bone, Vector2 normal)
     {
-        if (pusher.Rigid is not { Solver.BodyType: BodyType.Kinematic } || bone.Rigid is not { IsDynamic: true } held) return false;
+        if (pusher.Rigid is not { IsKinematic: true } || bone.Rigid is not { IsDynamic: true } held) return false;
         for (var edge = held.Solver.JointList; edge != null; edge = edge.Next)
         {
             var (own, other) = edge.Joint.BodyA == held.Solver
