@@ -44,12 +44,16 @@ public class NewPlayerTests
         }
     }
 
-    /// <summary>A slow machine draws fewer frames; the crash under the title must freeze in the same place on all.</summary>
+    /// <summary>
+    /// A slow machine draws fewer frames; the crash under the title must freeze in the same place on all, with the rider
+    /// drawn whole on the screen and over nothing that the menu draws: the title, the name plate, the tiles or PLAY.
+    /// </summary>
     [Theory]
     [InlineData(60)]
+    [InlineData(30)]
     [InlineData(20)]
     [InlineData(10)]
-    public void The_intro_rider_freezes_under_the_name_plate_at_any_frame_rate(int framesASecond)
+    public void The_intro_rider_freezes_whole_and_clear_of_the_menu_at_any_frame_rate(int framesASecond)
     {
         using var app = Menu().GoHome().Enter(Game.Ragdoll);
         for (var frame = 0; frame < 6 * framesASecond; frame++) app.Frame(1f / framesASecond);
@@ -60,7 +64,18 @@ public class NewPlayerTests
             var seen = camera.ToScreen(rider[bone].Position);
             Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(seen) && seen.Y < plate.Bottom, $"The {bone} is at {seen}.");
         }
+
+        var look = app.Look();
+        var drawn = look.OnScreen(rider.Node)!.Value;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Assert.True(screen.Contains(drawn.Min) && screen.Contains(drawn.Max), $"The rider is drawn at {drawn}.");
+        // A widget may draw all its plates in one piece, so each of its triangles is judged, by the box round it.
+        var hidden = World.FindAll<Canvas>().SelectMany(canvas => look.Of(canvas.Node))
+            .Where(piece => piece.Triangles.Any(shape => Box(shape).Overlaps(drawn))).Select(piece => piece.Node.ToString());
+        Assert.Empty(hidden);
     }
+
+    static Rect Box(Triangle shape) => new(Vector2.Min(shape.A, Vector2.Min(shape.B, shape.C)), Vector2.Max(shape.A, Vector2.Max(shape.B, shape.C)));
 
     [Theory]
     [InlineData("RANKS", "Close")]

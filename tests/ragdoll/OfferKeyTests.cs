@@ -10,7 +10,7 @@ public class OfferKeyTests
     {
         using var app = TestApp.Start().Enter(Game.Ragdoll).OpenMapList().Seconds(0.6f);
         var offer = World.FindAll<UnlockMapByVideo>().First(offer => offer.IsRunning);
-        Assert.Equal(("V", null), (app.KeyCapOn("Offer 1")?.Key, app.KeyCapOn("Offer 2")?.Key));
+        Assert.Equal(("V", "B"), (app.KeyCapOn("Offer 1")?.Key, app.KeyCapOn("Offer 2")?.Key));
         Assert.Equal("ENTER", app.KeyCapOn(Maps.All[0].Name)?.Key);
 
         var map = offer.txtName.Text;
@@ -19,6 +19,28 @@ public class OfferKeyTests
         app.Hit(Key.V).Seconds(0.3f);
         Assert.True(Maps.IsUnlocked(Array.FindIndex(Maps.All, plan => plan.Name == map)));
         Assert.NotEqual(map, offer.txtName.Text);
+    }
+
+    /// <summary>
+    /// Each offer of a map prints its own key clear of the map's name, and that key alone watches for it and then claims its
+    /// map.
+    /// </summary>
+    [Theory]
+    [InlineData(1, Key.V, "V")]
+    [InlineData(2, Key.B, "B")]
+    public void Each_map_offer_is_watched_and_claimed_on_its_own_key(int number, Key key, string cap)
+    {
+        using var app = TestApp.Start().Enter(Game.Ragdoll).OpenMapList().Seconds(0.6f);
+        var offers = World.FindAll<UnlockMapByVideo>().Where(offer => offer.IsRunning).ToList();
+        var (offer, other) = (offers[number - 1], offers[2 - number]);
+        var (map, others) = (offer.txtName.Text, other.panelBlock.Text);
+        Assert.Equal(cap, app.KeyCapOn($"Offer {number}")?.Key);
+        Assert.False(app.KeyCapOn($"Offer {number}")!.Value.Drawn.Overlaps(app.Look().OnScreen(offer.txtName.Node)!.Value), "The key cap covers the map's name.");
+
+        for (var press = 0; press < 30 && !app.Offers($"Claim {number}"); press++) app.Hit(key);
+        Assert.Equal((cap, others), (app.KeyCapOn($"Claim {number}")?.Key, other.panelBlock.Text));
+        app.Hit(key).Seconds(0.3f);
+        Assert.True(Maps.IsUnlocked(Array.FindIndex(Maps.All, plan => plan.Name == map)));
     }
 
     [Fact]

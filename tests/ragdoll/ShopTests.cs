@@ -17,7 +17,7 @@ public class ShopTests
         World.FindAll<ShopItem>().Single(item => item.ware.name == name).Select();
         app.Frames(2);
         Assert.Equal((false, ""), (PlayerControlManager.Instance.isVehicles, Prefs.GetString(PrefKeys.Character)));
-        Assert.Empty(RagdollPilot.Body.figure.Skin.Parts);
+        Assert.Empty(PlayerControlManager.Instance.playerMovement.figure.Skin.Parts);
     }
 
     [Theory]
@@ -28,7 +28,7 @@ public class ShopTests
     {
         using var app = TestApp.Start(prefs: [(PrefKeys.Character, stored)]).Enter(Game.Ragdoll);
         new RagdollPilot(app).Visit(0);
-        var skin = RagdollPilot.Body.figure.Skin;
+        var skin = PlayerControlManager.Instance.playerMovement.figure.Skin;
         var dressed = exists ? Characters.Find(stored)!.bodysprites : [];
         Assert.True(skin.Parts.Values.ToHashSet().SetEquals(dressed), $"{skin.Parts.Count} parts dressed");
         Assert.Equal(exists ? 0 : Dummy.Plain.Attachments.Count, skin.Attachments.Count);

@@ -17,7 +17,7 @@ sealed class Stunt : IDisposable
     public RagdollPilot Pilot { get; }
     public RunReferee Referee { get; }
 
-    public PlayerMovement Body => RagdollPilot.Body;
+    public PlayerMovement Body => PlayerControlManager.Instance.playerMovement;
     public ScoreManager Score => ScoreManager.Instance;
     public PlayerControlManager Controls => PlayerControlManager.Instance;
 
@@ -27,7 +27,7 @@ sealed class Stunt : IDisposable
         Pilot.Launch(power: 0);
         App.Until(() => !Body.dame);
         Score.SetScore(damage - Score.curScore);
-        return App.Until(() => RagdollPilot.HasEnded);
+        return App.Until(() => Pilot.HasEnded);
     }
 
     public void Dispose() => App.Dispose();

@@ -128,6 +128,38 @@ public sealed class JointTests : PhysicsScene
         Near(speed / Time.Step, felt[0], speed * 10);
     }
 
+    [Theory]
+    [InlineData(-130)]
+    [InlineData(130)]
+    public void A_turning_blade_that_comes_between_two_bones_lets_the_joint_close(float spin)
+    {
+        var blade = Scene.Child("blade");
+        blade.Add(new BoxCollider { Size = new(6, 0.8f) });
+        blade.Add(new Body { Kind = BodyKind.Kinematic, Spin = spin });
+        var upper = Limb(0.95f);
+        var lower = Limb(-0.47f);
+        var elbow = lower.Node.Add(new HingeJoint { Connected = upper, ConnectedAnchor = new(0, -0.36f) });
+
+        // The blade holds the elbow open over its edge; a player sees an arm torn off for as long as it lasts.
+        var (open, longest) = (0f, 0f);
+        EachStep(() =>
+        {
+            var gap = Vector2.Distance(upper.Node.ToWorld(new(0, -0.36f)), lower.Node.Position);
+            open = gap > 0.3f ? open + Time.Step : 0;
+            longest = MathF.Max(longest, open);
+        });
+        App.Seconds(2);
+        Assert.True(longest <= 0.25f, $"The elbow stayed open for {longest:0.00} s.");
+        Assert.False(elbow.IsBroken);
+
+        Body Limb(float y)
+        {
+            var node = Scene.Child("bone", 2, y);
+            node.Add(new CapsuleCollider { Size = new(0.14f, 0.5f), Offset = new(0, -0.18f) });
+            return node.Add(new Body { Mass = 0.25f });
+        }
+    }
+
     List<Body> ThrowRagdollDownStairs()
     {
         Floor();

@@ -37,7 +37,7 @@ public sealed class RagdollSubject : GameSubject
         using var app = TestApp.Start(Earned(level - 1, owned) with { Seed = options.Seed, Hands = options.Hands }).Enter(Game);
         var (pilot, referee) = (new RagdollPilot(app).Visit(level - 1), new RunReferee(app));
         app.Seconds(options.Hesitation);
-        if (options.Idle) return new(level, app.Comes(() => RagdollPilot.HasEnded, RagdollPilot.LongestRun), RagdollPilot.LongestRun);
+        if (options.Idle) return new(level, app.Comes(() => pilot.HasEnded, RagdollPilot.LongestRun), RagdollPilot.LongestRun);
 
         var turn = Math.Abs(level + options.Seed % 1000);
         var onFoot = Play(pilot.Pose(turn % 5), options.Tries, bailOut: false);
@@ -57,24 +57,25 @@ public sealed class RagdollSubject : GameSubject
     }
 
     /// <summary>
-    /// Plays every map in turn, each until it has paid for the next map and its vehicle of the garage, and checks that each
-    /// was bought from earnings and that the last map was played to a score.
+    /// Plays every map of the list in turn, each until it has paid for the next map and its vehicle of the garage, and checks
+    /// that each was bought from earnings and that the last map was played to a score.
     /// </summary>
     public override void Finish(TestApp app)
     {
         var pilot = new RagdollPilot(app.Enter(Game));
+        var titles = pilot.Maps();
         var scoredLast = false;
-        for (int map = 0, runs = 0; map < LevelCount; map++)
+        for (int map = 0, runs = 0; map < titles.Count; map++)
         {
-            var (next, vehicle) = (map + 1 < LevelCount ? Maps.All[map + 1].Name : null, map < Garage.Length ? Garage[map] : null);
+            var (next, vehicle) = (map + 1 < titles.Count ? titles[map + 1] : null, map < Garage.Length ? Garage[map] : null);
             var price = next is null ? 0 : PriceInList(app, pilot, next);
             pilot.Visit(map);
             while (true)
             {
                 if (++runs > MostRunsInCampaign) throw new PlaytestException($"{runs} runs did not pay for the maps.");
                 if (vehicle is not null && pilot.BuyVehicle(vehicle)) vehicle = null;
-                if (!pilot.Launch().Tumble()) throw new PlaytestException($"A run on {Maps.All[map].Name} scored nothing.");
-                scoredLast = map == LevelCount - 1;
+                if (!pilot.Launch().Tumble()) throw new PlaytestException($"A run on {titles[map]} scored nothing.");
+                scoredLast = map == titles.Count - 1;
                 pilot.Collect();
                 app.Click("FREE +200").Seconds(0.2f);
                 if (vehicle is null && pilot.ShownGold >= price) break;
@@ -83,6 +84,9 @@ public sealed class RagdollSubject : GameSubject
             app.Click("MENU");
         }
         if (!scoredLast) throw new PlaytestException("The last map was never played to a score.");
+
+        // The referee's check of what was bought, which may look inside the game.
+        if (titles.Count != LevelCount) throw new PlaytestException($"The list showed {titles.Count} maps of {LevelCount}.");
         var unpaid = Maps.All.Select(map => map.Name).Concat(Garage).Where(name => !Unlocks.Has(name) && name != Maps.All[0].Name).ToList();
         if (unpaid.Count > 0) throw new PlaytestException($"The campaign ended without {string.Join(", ", unpaid)}.");
         app.GoHome();
@@ -136,7 +140,7 @@ public sealed class RagdollSubject : GameSubject
             pilot.Launch();
             var began = Time.RealNow;
             var won = pilot.Tumble(bailOut);
-            if (won || tries == most) return (won, Time.RealNow - began, won ? RagdollPilot.ShownScore : 0, tries);
+            if (won || tries == most) return (won, Time.RealNow - began, won ? pilot.ShownScore : 0, tries);
             pilot.Pose(1);
         }
     }
@@ -181,7 +185,7 @@ public sealed class RagdollSubject : GameSubject
         app.Click("DONE").Seconds(1.5f);
         if (map % 2 == 1) pilot.Board(VehiclePlans.All[map / 2].Name);
         pilot.Launch();
-        app.Comes(() => RagdollPilot.Body.countTimeBone >= 2 || !BadLogic.playing, within: 30);
+        app.Comes(() => PlayerControlManager.Instance.playerMovement.countTimeBone >= 2 || !BadLogic.playing, within: 30);
         album.Take(app.Seconds(0.15f), $"map-{map + 1:00}-crash");
     }
 

@@ -8,7 +8,14 @@ sealed class ContactRules
     /// <summary>How far beyond a side to look for a neighbour that covers it. Narrower cracks count as closed.</summary>
     const float Probe = 0.015f;
 
+    /// <summary>How far a joint may be held open by a body that never yields before that body lets its bone through.</summary>
+    const float Pinned = 0.2f;
+
     readonly HashSet<SolverContact> passingThrough = [];
+
+    /// <summary>Those of them that a joint pulls through a body that never yields: the backstop lets them pass too.</summary>
+    readonly HashSet<SolverContact> unpinned = [];
+
     readonly SolverWorld world;
     readonly Touches touches;
     readonly PieceFinder finder;
@@ -18,7 +25,11 @@ sealed class ContactRules
         (this.world, this.touches, finder) = (world, touches, new(world));
         world.ContactManager.ContactFilter = (a, b) => MayTouch(a.Owner(), b.Owner());
         world.ContactManager.PreSolve = Judge;
-        world.ContactManager.EndContact = contact => passingThrough.Remove(contact);
+        world.ContactManager.EndContact = contact =>
+        {
+            passingThrough.Remove(contact);
+            unpinned.Remove(contact);
+        };
     }
 
     /// <summary>The solver does not look at sleeping bodies, but they go on touching.</summary>
@@ -33,7 +44,20 @@ sealed class ContactRules
 
     /// <summary>Whether a piece would stop a visitor that met it at this point.</summary>
     public bool Holds(SolverFixture piece, Collider visitor, Vector2 normal, Vector2 point) =>
-        !LetsThrough(piece.Owner(), normal) && !LetsThrough(visitor, -normal) && !IsSeam(piece, visitor, normal, point, point);
+        !LetsThrough(piece.Owner(), normal) && !LetsThrough(visitor, -normal) && !IsSeam(piece, visitor, normal, point, point)
+        && !Pins(piece.Owner(), visitor, normal) && !IsUnpinned(piece.Owner(), visitor);
+
+    /// <summary>The solver has already closed such a joint by the time the backstop looks, and the gap is no sign any more.</summary>
+    bool IsUnpinned(Collider piece, Collider visitor)
+    {
+        foreach (var contact in unpinned)
+        {
+            var (a, b) = (contact.FixtureA.Owner(), contact.FixtureB.Owner());
+            if ((a == piece && b == visitor) || (a == visitor && b == piece)) return true;
+        }
+
+        return false;
+    }
 
     /// <summary>An arrow stuck in a target would otherwise push the target, and so itself, for ever.</summary>
     static bool Rides(Body? rider, Body? carrier) =>
@@ -48,6 +72,7 @@ sealed class ContactRules
         var (first, last) = (points[0].ToEngine(), points[contact.Manifold.PointCount - 1].ToEngine());
 
         if (before.PointCount == 0 && (LetsThrough(a, normal) || LetsThrough(b, -normal))) passingThrough.Add(contact);
+        if ((Pins(a, b, normal) || Pins(b, a, -normal)) && unpinned.Add(contact)) passingThrough.Add(contact);
         if (passingThrough.Contains(contact)
             || IsSeam(contact.FixtureA, b, normal, first, last) || IsSeam(contact.FixtureB, a, -normal, first, last))
         {
@@ -59,6 +84,26 @@ sealed class ContactRules
     }
 
     static bool LetsThrough(Collider platform, Vector2 normal) => platform.OneWay && Vector2.Dot(normal, platform.Node.Up) < 0.5f;
+
+    /// <summary>
+    /// Whether a moving body that never yields, pushing a bone along its normal, holds that bone off a joint that pulls it the
+    /// other way: a blade that has come between an upper arm and a forearm. Solved against each other, the joint would stay
+    /// torn open for as long as the blade turns; the bone is let through instead, as far as it takes to rejoin.
+    /// </summary>
+    static bool Pins(Collider pusher, Collider bone, Vector2 normal)
+    {
+        if (pusher.Rigid is not { IsKinematic: true } || bone.Rigid is not { IsDynamic: true } held) return false;
+        for (var edge = held.Solver.JointList; edge != null; edge = edge.Next)
+        {
+            var (own, other) = edge.Joint.BodyA == held.Solver
+                ? (edge.Joint.WorldAnchorA, edge.Joint.WorldAnchorB)
+                : (edge.Joint.WorldAnchorB, edge.Joint.WorldAnchorA);
+            var pull = (other - own).ToEngine();
+            if (pull.Length() > Pinned && Vector2.Dot(pull, normal) < 0) return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Whether a contact is with a side that other scenery covers, as where two floor tiles meet.</summary>
     bool IsSeam(SolverFixture piece, Collider visitor, Vector2 normal, Vector2 first, Vector2 last)

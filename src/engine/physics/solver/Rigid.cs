@@ -23,6 +23,7 @@ sealed class Rigid
     public List<Collider> Colliders { get; } = [];
     public bool InWorld => Solver.World != null;
     public bool IsDynamic => Solver.BodyType == BodyType.Dynamic;
+    public bool IsKinematic => Solver.BodyType == BodyType.Kinematic;
 
     /// <summary>Across its thinnest solid collider.</summary>
     public float Thickness { get; private set; } = float.MaxValue;

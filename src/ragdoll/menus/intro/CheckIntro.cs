@@ -1,21 +1,29 @@
 namespace Yaskurra;
 
-/// <summary>The place at which the intro's crash freezes.</summary>
+/// <summary>
+/// Freezes the intro's crash once all of its rider has flown past the title, where he hangs whole and hides nothing of the
+/// menu, or sooner if he rises towards the name plate.
+/// </summary>
 public sealed class CheckIntro : Component
 {
+    static readonly Bone[] Bones = Enum.GetValues<Bone>();
+
+    /// <summary>The line that his hindmost bone must pass, right of the title, and the height that none may reach.</summary>
+    public required float mark, ceiling;
+
     public required Particles pars;
 
-    bool play;
+    Figure? rider;
 
-    protected override void OnTriggerBegin(Contact contact)
+    /// <summary>Starts watching the rider, once he has left the cart.</summary>
+    public void Watch(Figure figure) => rider = figure;
+
+    protected override void OnStep()
     {
-        if (contact.Other.Layer == Layers.Default) return;
-        if (!play)
-        {
-            play = true;
-            pars.Play();
-            SoundMusicManager.Play(KitSounds.Explosion);
-        }
+        if (rider is null || SlowMotionIntro.Instance.locked) return;
+        if (!Bones.All(bone => rider[bone].X > mark) && !Bones.Any(bone => rider[bone].Y > ceiling)) return;
+        pars.Play();
+        SoundMusicManager.Play(KitSounds.Explosion);
         SlowMotionIntro.Instance.startSlow();
     }
 }

@@ -5,9 +5,11 @@ static class IntroCrash
 {
     const float Top = -1, Brink = -3.2f, Floor = -2.5f;
 
-    /// <summary>Where the crash freezes: at a mark past the stairs, or wherever the rider first flies up to the ceiling, so
-    /// that it always hangs between the title and the name plate.</summary>
-    const float Mark = 3.2f, Ceiling = 2.25f;
+    /// <summary>
+    /// Where the crash freezes: once the whole rider is past a mark right of the title, which he reaches in a flat flight
+    /// below the name plate, or wherever he first comes up to the ceiling under the plate.
+    /// </summary>
+    const float Mark = 1.3f, Ceiling = 2.3f;
     const int Steps = 5;
 
     public static void Build(Node scene, PanelAnimator title)
@@ -19,11 +21,8 @@ static class IntroCrash
         Stairs(scene);
 
         var clock = scene.Child("Slow motion").Add(new SlowMotionIntro { anim = title });
-        var trigger = scene.Child("Freeze", Mark, 0);
-        trigger.Add(new BoxCollider { Size = new(1, 40), IsTrigger = true });
-        trigger.Add(new BoxCollider { Size = new(40, 20), Offset = new(-Mark, Ceiling + 10), IsTrigger = true });
-        trigger.Add(new CheckIntro { pars = Blast(scene.Child("Blast", 0.9f, -1.7f)) });
-        clock.After(0, () => clock.Run(Ride()), realTime: true);
+        var freeze = scene.Child("Freeze").Add(new CheckIntro { mark = Mark, ceiling = Ceiling, pars = Blast(scene.Child("Blast", 0.9f, -1.7f)) });
+        clock.After(0, () => clock.Run(Ride(freeze)), realTime: true);
     }
 
     static void Stairs(Node scene)
@@ -50,7 +49,7 @@ static class IntroCrash
         return blast;
     }
 
-    static IEnumerable<Wait> Ride()
+    static IEnumerable<Wait> Ride(CheckIntro freeze)
     {
         var cart = VehiclePlans.All[0].Spawn(new(-15, Top));
         cart.intro = true;
@@ -58,5 +57,6 @@ static class IntroCrash
         cart._MoveVehicles(1);
         while (cart.Node.X < Brink) yield return Wait.Step;
         cart._Eject();
+        freeze.Watch(cart.playerMovenent.figure);
     }
 }

@@ -59,12 +59,14 @@ static class MapList
     static UnlockMapByVideo Offer(Widget parent, int number)
     {
         var card = parent.Card(220, CardHeight, Color.Hex(0xece0ff)).At(Anchor.Right, -24, (CardHeight + Gap) * (1.5f - number));
-        // Enter plays the chosen map, so the first offer, which always holds the first map still to be had, is taken on V.
-        var key = number == 1 ? Key.V : Key.None;
+        // Enter plays the chosen map, so the first offer, which always holds the first map still to be had, is taken on V,
+        // and the second on B, the key beside it.
+        var key = number == 1 ? Key.V : Key.B;
         var offer = card.Node.Add(new UnlockMapByVideo
         {
             imgMap = Picture(card, 192),
-            txtName = card.Heading("", 20).Sized(196, 28).At(Anchor.Bottom, 0, 68),
+            // Between the picture and the button's key cap, which a long name would otherwise run into.
+            txtName = card.Heading("", 20).Sized(196, 28).At(Anchor.Bottom, 0, 74),
             panelBlock = card.VideoButton("").Named($"Offer {number}").Sized(190, 52).At(Anchor.Bottom, 0, 12).Keyed(key),
             btnClaim = card.Button("CLAIM", Role.Go).Named($"Claim {number}").Sized(190, 52).At(Anchor.Bottom, 0, 12).Keyed(key),
         });

@@ -79,7 +79,11 @@ public sealed class VehiclesMovement : Component
     /// <summary>Has it look again at whether the rider is tangled in it.</summary>
     public void OutVehicle() => ignore_ = false;
 
-    protected override void OnFrame()
+    /// <summary>
+    /// Asked at every step, not every frame: the moment the rider leaves his seat decides how he flies, and a slow machine's
+    /// frames each hold many steps.
+    /// </summary>
+    protected override void OnStep()
     {
         if (rg2d.Kind != BodyKind.Dynamic) return;
         var player = LayerMask.Of(RunLayers.Player);
