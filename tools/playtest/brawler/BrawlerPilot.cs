@@ -30,6 +30,9 @@ public sealed class BrawlerPilot(TestApp app)
     /// <summary>How long it chases one coin before it takes that coin to be out of reach.</summary>
     const float CoinPatience = 3;
 
+    /// <summary>How long it waits at its post for mobs to come before it goes to look for them.</summary>
+    const float WaitForMobs = 6;
+
     BrawlerSight sight = null!;
     BrawlerLegs legs = null!;
     float dazedSince, staggeredSince, titanShown = 1, dazedDamage, dazeSeconds = FirstGuessOfDaze;
@@ -38,6 +41,11 @@ public sealed class BrawlerPilot(TestApp app)
     int titanStage;
     (Vector2 Coin, float Since)? chase;
     readonly HashSet<Vector2> givenUp = [];
+
+    /// <summary>When it last had something to do other than wait at its post.</summary>
+    float busy;
+    int searchWay = 1;
+    bool searchedDoor;
 
     /// <summary>How much less far than they are drawn its fist was seen to reach each kind of mob.</summary>
     readonly Dictionary<string, float> shortOf = [];
@@ -73,6 +81,7 @@ public sealed class BrawlerPilot(TestApp app)
         app.Until(() => InFight() || app.ShowsAd).DismissAd().Until(InFight).DismissAd().Frames(2);
         sight = new BrawlerSight(app);
         legs = new BrawlerLegs(app, sight);
+        busy = Time.Now;
         app.Fly(idle ? () => { }
         : Act, () => Won || Lost || until?.Invoke() == true,
             within: idle ? 20 : 400);
@@ -91,7 +100,8 @@ public sealed class BrawlerPilot(TestApp app)
         else if (app.ShowsAd) app.CloseAd();
         else if (app.Offers("Revive")) Revive();
         else if (sight.IsCleared(sight.Stage)) MoveOn();
-        else if (!TakeOnBoss()) Brawl();
+        else if (!TakeOnBoss() && Brawl()) return;
+        busy = Time.Now;
     }
 
     void Revive()
@@ -128,18 +138,39 @@ public sealed class BrawlerPilot(TestApp app)
 
     SeenMob? Nearest() => sight.Mobs.Where(mob => mob.Kind != SeenMob.Ghost).MinBy(Distance);
 
-    /// <summary>With no mob in sight, it waits where the stage begins and its mobs come to him; in the last stage, where it can see the door.</summary>
-    void Brawl()
+    /// <summary>
+    /// With no mob in sight, it waits where the stage begins and its mobs come to him; in the last stage, where it can see
+    /// the door. Kept waiting there with nothing to see, it goes to look for what the screen does not show.
+    /// </summary>
+    /// <returns>Whether it had nothing to do but wait.</returns>
+    bool Brawl()
     {
         if (Nearest() is { } mob) Fight(mob);
         else if (!Gather(sight.Stage))
         {
-            var (left, right, _) = sight.Span(sight.Stage);
+            var (left, right, floor) = sight.Span(sight.Stage);
             var post = MathF.Min(MathF.Max((left + right) / 2, left + 10), right - 1);
             if (sight.Stage == 2) post = sight.Door is { } door ? MathF.Max(post, door - 6) : sight.HeroAt.X + 3;
-            if (MathF.Abs(post - sight.HeroAt.X) > 1.5f) legs.GoTo(new(post, sight.HeroAt.Y));
+            if (Time.Now - busy > WaitForMobs) Search(left, right, floor);
+            else if (MathF.Abs(post - sight.HeroAt.X) > 1.5f) legs.GoTo(new(post, sight.HeroAt.Y));
             else legs.Steer(0);
+            return true;
         }
+        return false;
+    }
+
+    /// <summary>Walks the floor of the stage from end to end, by the door first in the last stage, until something shows.</summary>
+    void Search(float left, float right, float floor)
+    {
+        var (x, door) = (sight.HeroAt.X, sight.Door);
+        if (sight.Stage == 2 && door is { } at && !searchedDoor)
+        {
+            searchedDoor = MathF.Abs(at - x) < 1 && sight.HeroStands;
+            legs.GoTo(new(at, floor));
+            return;
+        }
+        if ((searchWay > 0 ? right - x : x - left) < 1) searchWay = -searchWay;
+        legs.GoTo(new(searchWay > 0 ? right : left, floor));
     }
 
     bool InReach(SeenMob mob)

@@ -31,6 +31,9 @@ sealed class BrawlerSight
     readonly Dictionary<Node, Rect> planks = [];
     readonly Dictionary<int, float> groundTops = [];
     float? leftEnd, rightEnd;
+
+    /// <summary>Where the lock was seen on the door, from the door's middle.</summary>
+    Rect? lockOnDoor;
     Eyes eyes;
 
     public BrawlerSight(TestApp app)
@@ -157,9 +160,7 @@ sealed class BrawlerSight
             if (box.Center.X < HeroAt.X) leftEnd = box.Right;
             else rightEnd = box.Left;
         }
-        // The lock is judged only when the whole door is in sight.
-        if (eyes.Showing(DoorPicture).FirstOrDefault() is { } door && SeesWhole(eyes.ToWorld(door.OnScreen)))
-            (Door, DoorIsOpen) = (eyes.ToWorld(door.OnScreen).Center.X, !eyes.Of(door.Node).Any(part => part.PictureName == LockPicture));
+        if (eyes.Showing(DoorPicture).FirstOrDefault() is { } door) SeeDoor(door);
         Passed = eyes.Pieces.Count(piece => piece.PictureName == "brawler/screens#flag-pass");
 
         Mobs.Clear();
@@ -187,6 +188,22 @@ sealed class BrawlerSight
         var onGround = new[] { -0.25f, 0, 0.25f }.Any(d => GroundAt(HeroAt.X + d) is { } top && MathF.Abs(top - HeroAt.Y) < 0.2f);
         HeroStands = steady && (Underfoot is not null || onGround);
         if (!HeroStands) Underfoot = null;
+    }
+
+    /// <summary>
+    /// Judges the lock where it hangs: once seen, its place on the door is known, and a lock missing from there means an
+    /// open door though the foot of the door is out of sight. Before that, only a door seen whole is judged.
+    /// </summary>
+    void SeeDoor(Seen door)
+    {
+        var box = eyes.ToWorld(door.OnScreen);
+        Door = box.Center.X;
+        if (eyes.Of(door.Node).FirstOrDefault(part => part.PictureName == LockPicture) is { } seenLock)
+        {
+            var lockBox = eyes.ToWorld(seenLock.OnScreen);
+            (lockOnDoor, DoorIsOpen) = (new(lockBox.Min - box.Center, lockBox.Max - box.Center), false);
+        }
+        else if (lockOnDoor is { } place ? SeesWhole(new(box.Center + place.Min, box.Center + place.Max)) : SeesWhole(box)) DoorIsOpen = true;
     }
 
     SeenMob Read(Seen creature)

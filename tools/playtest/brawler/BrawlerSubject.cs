@@ -44,7 +44,11 @@ public sealed class BrawlerSubject : GameSubject
             var pilot = new BrawlerPilot(app.Enter(Game).Seconds(options.Hesitation).Click("Fight"));
             var began = Time.RealNow;
             var won = pilot.Play(idle: options.Idle);
-            if (!won && !options.Idle && tries < options.Tries) continue;
+            if (!won && !options.Idle && tries < options.Tries)
+            {
+                Console.Error.WriteLine($"brawler {level}: try {tries} {(pilot.Lost ? "lost" : $"stalled in {pilot.Standing()}")}");
+                continue;
+            }
 
             var stalled = won || pilot.Lost || options.Idle ? "" : $" stalled in {pilot.Standing()}";
             var coins = won ? app.Texts.FirstOrDefault(text => text.StartsWith('+')) ?? "+0" : "";
