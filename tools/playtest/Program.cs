@@ -7,7 +7,7 @@ const string Usage = """
                                                     a pilot plays each level; idle, it must win none;
                                                     as a novice, slower and less exact, with three tries
       monkey GAME|hub --minutes M [--seed N]        random input, from an empty and from a rich data folder
-      campaign [--seed N]                           all six games from an empty data folder, on one wallet
+      campaign [--seed N] [--only GAME,GAME]        all six games (or those) from an empty data folder, on one wallet
       shots DIR [GAME] [--only TEXT] [--size WxH]   a PNG of every screen, panel and level
                                                     (with a size, each taken in a window of that size)
       sounds DIR [GAME]                             a WAV of every effect and tune

@@ -49,6 +49,35 @@ public class HandsTests
         Assert.Contains("more than 5 times in a second", fault.Message);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_watchful_pilot_sees_at_once_but_changes_no_faster_than_its_hands(bool watchful)
+    {
+        using var app = TestApp.Bare(setup: new() { Hands = Hands.Player });
+        var (looks, changes) = (0, 0);
+        var lightAt = Time.RealNow + 0.53f;
+        float? pressedAt = null;
+        app.FrameEnded += () =>
+        {
+            if (Input.KeyDown(Key.Space)) pressedAt ??= Time.RealNow;
+        };
+
+        // It presses as soon as it sees the light, and then keeps tapping for as long as it may.
+        app.Fly(() =>
+        {
+            looks++;
+            if (Time.RealNow < lightAt) return;
+            app.Hold(Key.Space, changes++ % 2 == 0);
+        }, () => Time.RealNow > lightAt + 1.5f, within: 3, watchful);
+
+        Assert.NotNull(pressedAt);
+        var seenAfter = pressedAt!.Value - Hands.Player.Reaction - lightAt;
+        if (watchful) Assert.InRange(seenAfter, 0, 1 / 60f + 5 * Hands.Player.ReactionSpread);
+        Assert.InRange(changes, 12, 16);
+        Assert.True(watchful ? looks > 40 : looks < 25, $"{looks} looks");
+    }
+
     [Fact]
     public void A_drag_lands_a_little_off_by_the_hands_own_dice()
     {

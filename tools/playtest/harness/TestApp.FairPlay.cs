@@ -7,21 +7,25 @@ public sealed partial class TestApp
 {
     readonly Queue<float> changes = [];
     readonly Stopwatch levelWatch = Stopwatch.StartNew();
-    long lastChangeFrame = -1;
+    long lastChangeFrame = -1, changesAsked;
     string? levelScene;
 
     /// <summary>The wall-clock time that one level may run before the harness gives up on it.</summary>
     public TimeSpan LongestLevel { get; set; } = TimeSpan.FromMinutes(10);
 
     /// <summary>Lets a pilot look and act as often as its hands allow, until something comes or time is up, and tells
-    /// whether it came.</summary>
-    public bool Fly(Action act, Func<bool> until, float within)
+    /// whether it came. A pilot that changed its input is not asked again until its hands may change it again. One that
+    /// only looked is asked again at the same pace, or, if <paramref name="watchful"/>, on the very next frame, as a person
+    /// who keeps their eyes on the screen.</summary>
+    public bool Fly(Action act, Func<bool> until, float within, bool watchful = false)
     {
         var pace = Hands?.Pace ?? 0.1f;
         for (var end = Time.RealNow + within; !until() && Time.RealNow < end;)
         {
+            var asked = changesAsked;
             act();
-            Comes(until, pace - 1e-4f);
+            if (changesAsked != asked || !watchful) Comes(until, pace - 1e-4f);
+            else if (!until()) Frames(1);
         }
         return until();
     }
@@ -36,6 +40,7 @@ public sealed partial class TestApp
     /// <summary>All that is asked for in one frame is one change; with hands set, more in a second than they allow is an error.</summary>
     void CountChange()
     {
+        changesAsked++;
         if (Hands is not { } hands || lastChangeFrame == Time.Frame) return;
         lastChangeFrame = Time.Frame;
         changes.Enqueue(Time.RealNow);

@@ -3,7 +3,8 @@ namespace Pellivane.Playtest;
 /// <summary>
 /// One player finishes all six games from an empty data folder, with a person's hands, paying every price out of
 /// earnings. Each game's <see cref="GameSubject.Finish"/> checks that it was finished and that what it bought was paid
-/// for; the wallet is watched on every frame.
+/// for; the wallet is watched on every frame. <c>--only</c> plays some of the games, in the same order and from the same empty
+/// folder, so one game's part can be tried without the others' earnings.
 /// </summary>
 static class CampaignVerb
 {
@@ -13,7 +14,9 @@ static class CampaignVerb
     public static bool Run(CommandLine line)
     {
         var seed = line.Number("--seed") ?? 1;
+        var only = line.Text("--only")?.Split(',') ?? Order;
         line.End();
+        if (only.Except(Order).FirstOrDefault() is { } unknown) throw new UsageException($"\"{unknown}\" is not a game.");
 
         using var app = TestApp.Start(new TestSetup { Seed = seed, Hands = Hands.Player });
         app.FrameEnded += () =>
@@ -21,7 +24,7 @@ static class CampaignVerb
             if (app.Gold < 0 || app.Stars < 0)
                 throw new PlaytestException($"The wallet went below zero in \"{app.Scene}\": {app.Gold} gold, {app.Stars} stars.");
         };
-        foreach (var game in Order.SelectMany(Subject.Pick<GameSubject>))
+        foreach (var game in Order.Intersect(only).SelectMany(Subject.Pick<GameSubject>))
         {
             game.Finish(app);
             if (!app.IsOnHub) throw new PlaytestException($"{game.Name} was left in \"{app.Scene}\", not on the hub.");
