@@ -18,6 +18,15 @@ public sealed class BrawlerPilot(TestApp app)
     /// <summary>Staggered longer than this, the titan is dazed, though its ring of stars may be off the screen.</summary>
     const float LongStagger = 0.5f;
 
+    /// <summary>How far behind the titan he keeps as he follows it to the wall that dazes it.</summary>
+    const float Behind = 1.5f;
+
+    /// <summary>Faster than this, in units a second, the titan is on its way somewhere, not bouncing off a wall.</summary>
+    const float MovesOn = 2;
+
+    /// <summary>Over how long its motion is judged.</summary>
+    const float Glance = 0.25f;
+
     /// <summary>The share of a mob's drawn width that its body takes, as a player first guesses: arms, tails and weapons stick out.</summary>
     const float Body = 0.6f;
 
@@ -77,7 +86,7 @@ public sealed class BrawlerPilot(TestApp app)
     public bool Play(Func<bool>? until = null, bool idle = false)
     {
         // The fight waits behind the interstitial that the menu's button may have brought up.
-        bool InFight() => app.Scene == BrawlerGame.GameSceneName;
+        bool InFight() => app.Offers("Pause");
         app.Until(() => InFight() || app.ShowsAd).DismissAd().Until(InFight).DismissAd().Frames(2);
         sight = new BrawlerSight(app);
         legs = new BrawlerLegs(app, sight);
@@ -96,7 +105,8 @@ public sealed class BrawlerPilot(TestApp app)
     {
         sight.Look();
         legs.Look();
-        if (app.ShowsAd && World.Overlay?.Name == AdCard.Rewarded) app.WatchAd();
+        // A video that pays counts down to its reward, and then offers it.
+        if (app.ShowsAd && (app.Shows("Your reward in") || app.Offers("COLLECT"))) app.WatchAd();
         else if (app.ShowsAd) app.CloseAd();
         else if (app.Offers("Revive")) Revive();
         else if (sight.IsCleared(sight.Stage)) MoveOn();
@@ -263,6 +273,13 @@ public sealed class BrawlerPilot(TestApp app)
         {
             if (Time.Now - dazedSince < dazeSeconds - 0.7f) Fight(titan);
             else if (PerchNear(sight.HeroAt.X) is { } perch) legs.GoTo(perch);
+            return;
+        }
+        // Both cracks open, the wall that it runs at dazes it: he follows it there, behind it where it does not look.
+        var heading = sight.Ahead(titan, Glance).X - titan.X;
+        if (titan.Glows >= 2 && MathF.Abs(heading) > MovesOn * Glance && gap * heading > 0)
+        {
+            legs.GoTo(new(titan.X - MathF.Sign(heading) * (titan.Width / 2 + Behind), floor));
             return;
         }
         var isUp = sight.HeroAt.Y > floor + 3;
