@@ -136,6 +136,10 @@ sealed class BrawlerSight
         return false;
     }
 
+    /// <summary>Whether more than half of a box is on the screen.</summary>
+    static bool SeesMostOf(Rect box) => Camera.Main!.View is var view && view.Overlaps(box) && view.Intersection(box) is var seen
+        && seen.Width * seen.Height > box.Width * box.Height / 2;
+
     /// <summary>Whether the whole of a box is on the screen, so that nothing drawn in it is cut off.</summary>
     static bool SeesWhole(Rect box) => Camera.Main!.View is var view && view.Contains(box.Min) && view.Contains(box.Max);
 
@@ -191,8 +195,8 @@ sealed class BrawlerSight
     }
 
     /// <summary>
-    /// Judges the lock where it hangs: once seen, its place on the door is known, and a lock missing from there means an
-    /// open door though the foot of the door is out of sight. Before that, only a door seen whole is judged.
+    /// Judges the lock where it hangs: once seen, its place on the door is known, and a lock missing from most of that
+    /// place means an open door though the foot of the door is out of sight. Before that, only a door seen whole is judged.
     /// </summary>
     void SeeDoor(Seen door)
     {
@@ -203,7 +207,7 @@ sealed class BrawlerSight
             var lockBox = eyes.ToWorld(seenLock.OnScreen);
             (lockOnDoor, DoorIsOpen) = (new(lockBox.Min - box.Center, lockBox.Max - box.Center), false);
         }
-        else if (lockOnDoor is { } place ? SeesWhole(new(box.Center + place.Min, box.Center + place.Max)) : SeesWhole(box)) DoorIsOpen = true;
+        else if (lockOnDoor is { } place ? SeesMostOf(new(box.Center + place.Min, box.Center + place.Max)) : SeesWhole(box)) DoorIsOpen = true;
     }
 
     SeenMob Read(Seen creature)
