@@ -11,6 +11,9 @@ public class PilotTests
     /// <summary>Level 4 ends with a plank from which the foot of the door is out of sight.</summary>
     const int PlankLevel = 4;
 
+    /// <summary>Level 6 ends with a potion offered on a plank over the middle of the stage.</summary>
+    const int PotionLevel = 6;
+
     /// <summary>Where on that plank he stood still, and how far the door is from its left end.</summary>
     static readonly Vector2 OnThePlank = new(77.3f, 3.05f);
 
@@ -24,6 +27,7 @@ public class PilotTests
         Enemy keeper = null!;
         float? opened = null;
         var won = PlayTheLastStage(
+            PlankLevel,
             () =>
             {
                 // Set-up: the stage's mobs are gone but one, held out of sight, and he stands where the whole locked door shows.
@@ -47,6 +51,7 @@ public class PilotTests
     public void Kept_waiting_with_nothing_in_sight_the_pilot_goes_to_find_the_mob_that_holds_the_stage()
     {
         var won = PlayTheLastStage(
+            PlankLevel,
             () =>
             {
                 // Set-up: the one mob left stands still at the far end of the stage, out of the sight of the door where he waits.
@@ -59,13 +64,31 @@ public class PilotTests
         Assert.True(won, standing);
     }
 
+    [Fact]
+    public void Badly_hurt_with_a_potion_in_sight_the_pilot_climbs_to_it_and_is_healed()
+    {
+        var healed = false;
+        PlayTheLastStage(
+            PotionLevel,
+            () =>
+            {
+                // Set-up: one harmless mob holds the stage out of sight, and a blow has left him a third of his health.
+                Keeper(new(Level.Stage.Point2.X - 0.5f, Level.Stage.Point2.Y));
+                GamePlayManager.instance.PostEvent(EventID.DameToPlayer, Hero.totalHp * 2 / 3);
+            },
+            since => (healed = Hero.currentHp == Hero.totalHp) || since > 15,
+            out var standing);
+
+        Assert.True(healed, standing);
+    }
+
     /// <summary>
-    /// Lets the pilot play level 4 until its last stage has begun in his sight, then clears that stage of mobs and coins, sets it up and lets it
+    /// Lets the pilot play a level until its last stage has begun in his sight, then clears that stage of mobs and coins, sets it up and lets it
     /// play on until it wins or the test has seen enough, told the seconds since the set-up.
     /// </summary>
-    static bool PlayTheLastStage(Action setUp, Func<float, bool> enough, out string standing)
+    static bool PlayTheLastStage(int level, Action setUp, Func<float, bool> enough, out string standing)
     {
-        using var app = TestApp.Start(BrawlerSubject.Before(PlankLevel) with { Seed = 3 });
+        using var app = TestApp.Start(BrawlerSubject.Before(level) with { Seed = 3 });
         app.Hands = Hands.Player;
         var pilot = new BrawlerPilot(app.Enter(Game.Brawler).Click("Fight"));
         float? began = null;
@@ -82,7 +105,7 @@ public class PilotTests
             }
             return began is { } at && enough(Time.Now - at);
         });
-        standing = $"hero at {Hero.Node.Position}, door at {Level.door.Node.X:0.0}; the pilot sees {pilot.Standing()}";
+        standing = $"hero at {Hero.Node.Position} with {pilot.HealthLeft}, door at {Level.door.Node.X:0.0}; the pilot sees {pilot.Standing()}";
         return won;
     }
 

@@ -39,6 +39,15 @@ public sealed class BrawlerPilot(TestApp app)
     /// <summary>How long it chases one coin before it takes that coin to be out of reach.</summary>
     const float CoinPatience = 3;
 
+    /// <summary>Below this share of his health, a potion in sight is worth a video and a climb.</summary>
+    const float Hurt = 0.5f;
+
+    /// <summary>How long it tries for one potion before it takes that potion to be out of reach.</summary>
+    const float PotionPatience = 6;
+
+    /// <summary>How far under a potion's middle he stands to take it: it floats over the plank it is offered on.</summary>
+    const float PotionHeight = 1;
+
     /// <summary>How long it waits at its post for mobs to come before it goes to look for them.</summary>
     const float WaitForMobs = 6;
 
@@ -49,6 +58,7 @@ public sealed class BrawlerPilot(TestApp app)
     Node? titanSeen;
     int titanStage;
     (Vector2 Coin, float Since)? chase;
+    float? fetchingSince;
     readonly HashSet<Vector2> givenUp = [];
 
     /// <summary>When it last had something to do other than wait at its post.</summary>
@@ -109,8 +119,11 @@ public sealed class BrawlerPilot(TestApp app)
         if (app.ShowsAd && (app.Shows("Your reward in") || app.Offers("COLLECT"))) app.WatchAd();
         else if (app.ShowsAd) app.CloseAd();
         else if (app.Offers("Revive")) Revive();
-        else if (sight.IsCleared(sight.Stage)) MoveOn();
-        else if (!TakeOnBoss() && Brawl()) return;
+        else if (!FetchPotion())
+        {
+            if (sight.IsCleared(sight.Stage)) MoveOn();
+            else if (!TakeOnBoss() && Brawl()) return;
+        }
         busy = Time.Now;
     }
 
@@ -118,6 +131,21 @@ public sealed class BrawlerPilot(TestApp app)
     {
         Revived = true;
         app.Click("Revive");
+    }
+
+    /// <summary>Badly hurt, he climbs to a potion in sight and takes it, unless a boss is about or it has proved out of reach.</summary>
+    bool FetchPotion()
+    {
+        var hurt = float.TryParse(HealthLeft.TrimEnd('%'), out var left) && left / 100 < Hurt;
+        if (!hurt || sight.Potions.Count == 0 || sight.Mobs.Any(mob => mob.IsBoss) || Time.Now - fetchingSince > PotionPatience)
+        {
+            if (!hurt) fetchingSince = null;
+            return false;
+        }
+        fetchingSince ??= Time.Now;
+        var potion = sight.Potions.MinBy(at => MathF.Abs(at.X - sight.HeroAt.X));
+        legs.GoTo(potion - new Vector2(0, PotionHeight));
+        return true;
     }
 
     void MoveOn()

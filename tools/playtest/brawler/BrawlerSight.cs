@@ -21,6 +21,7 @@ sealed class BrawlerSight
 
     const string MobArt = "brawler/mobs/", Bone = "kit/bone", Plank = "brawler/things#plank", GateFittings = "brawler/things#gate";
     const string DoorPicture = "brawler/things#door", LockPicture = "brawler/things#lock", Coin = "kit/icons#coin", Shaft = "brawler/things#shaft";
+    const string Potion = "brawler/things#potion";
     const string Dizzy = "brawler/things#dizzy", Glow = "kit/particles#burst", BarFrame = "brawler/things#bar", BarFill = "brawler/things#fill";
 
     readonly TestApp app;
@@ -85,6 +86,9 @@ sealed class BrawlerSight
 
     /// <summary>The stars that have fallen for the ghost and still stand in their shaft of light.</summary>
     public List<float> Stars { get; } = [];
+
+    /// <summary>The potions that float in their bubbles, where they are drawn.</summary>
+    public List<Vector2> Potions { get; } = [];
 
     /// <summary>How many of the stages the bar at the top shows as passed.</summary>
     public int Passed { get; private set; }
@@ -178,6 +182,8 @@ sealed class BrawlerSight
         }
         Coins.Clear();
         Coins.AddRange(eyes.Showing(Coin).Where(piece => piece.Drawable is SpriteView).Select(piece => eyes.ToWorld(piece.OnScreen).Center));
+        Potions.Clear();
+        Potions.AddRange(eyes.Showing(Potion).Select(piece => eyes.ToWorld(piece.OnScreen).Center));
         Stars.Clear();
         Stars.AddRange(eyes.Showing(Shaft).Select(piece => eyes.ToWorld(piece.OnScreen).Center.X));
 
