@@ -14,6 +14,9 @@ public class PilotTests
     /// <summary>Level 6 ends with a potion offered on a plank over the middle of the stage.</summary>
     const int PotionLevel = 6;
 
+    /// <summary>Level 51 climbs three ramparts, each behind a gate that rises high out of sight.</summary>
+    const int RampartLevel = 51;
+
     /// <summary>Where on that plank he stood still, and how far the door is from its left end.</summary>
     static readonly Vector2 OnThePlank = new(77.3f, 3.05f);
 
@@ -82,13 +85,36 @@ public class PilotTests
         Assert.True(healed, standing);
     }
 
+    /// <summary>The stone of a gate on its way up, its fittings gone from sight, is not the end of the level.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(1611)]
+    public void In_the_last_stage_the_pilot_goes_back_for_the_coins_that_lie_behind_him(int seed)
+    {
+        Coin[] coins = [];
+        PlayTheLastStage(
+            RampartLevel,
+            () =>
+            {
+                // Set-up: one harmless mob holds the stage out of sight, and a handful of coins lies behind him by the gate.
+                Keeper(new(Level.Stage.Point2.X - 0.5f, Level.Stage.Point2.Y));
+                Hero.Node.Position = Level.Stage.Point1 + new Vector2(5, 0);
+                coins = [.. new[] { 0.5f, 1, 1.5f }.Select(x => Templates.Find(Coin.Path)!.Spawn(Level.Stage.Point1 + new Vector2(x, 0.5f)).Need<Coin>())];
+            },
+            since => coins.All(coin => coin.isGetCoin) || since > 8,
+            out var standing,
+            seed);
+
+        Assert.True(coins.All(coin => coin.isGetCoin), standing);
+    }
+
     /// <summary>
     /// Lets the pilot play a level until its last stage has begun in his sight, then clears that stage of mobs and coins, sets it up and lets it
     /// play on until it wins or the test has seen enough, told the seconds since the set-up.
     /// </summary>
-    static bool PlayTheLastStage(int level, Action setUp, Func<float, bool> enough, out string standing)
+    static bool PlayTheLastStage(int level, Action setUp, Func<float, bool> enough, out string standing, int seed = 3)
     {
-        using var app = TestApp.Start(BrawlerSubject.Before(level) with { Seed = 3 });
+        using var app = TestApp.Start(BrawlerSubject.Before(level) with { Seed = seed });
         app.Hands = Hands.Player;
         var pilot = new BrawlerPilot(app.Enter(Game.Brawler).Click("Fight"));
         float? began = null;

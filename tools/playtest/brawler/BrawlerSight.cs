@@ -16,6 +16,9 @@ sealed class BrawlerSight
     /// <summary>How far back, in seconds, the eye compares where a thing is with where it was, to tell how it moves.</summary>
     const float Glance = 0.2f;
 
+    /// <summary>How far from a gate's middle its stone may be drawn.</summary>
+    const float GateReach = 1;
+
     /// <summary>Ground is remembered in columns this wide.</summary>
     const float Column = 0.5f;
 
@@ -162,13 +165,15 @@ sealed class BrawlerSight
             var x = gates[fittings.Node] = eyes.ToWorld(fittings.OnScreen).Center.X;
             guessedGates.RemoveAll(guess => MathF.Abs(guess - x) < 12);
         }
+        if (eyes.Showing(DoorPicture).FirstOrDefault() is { } door) SeeDoor(door);
+        // The cliffs stand before the first gate and beyond the door: a gate on its way up, its fittings already out of
+        // sight, is stone as tall, and is not taken for an end.
         foreach (var wall in eyes.Pieces.Where(IsWall).Where(piece => !eyes.Of(piece.Node).Any(part => part.PictureName == GateFittings)))
         {
             var box = eyes.ToWorld(wall.OnScreen);
-            if (box.Center.X < HeroAt.X) leftEnd = box.Right;
-            else rightEnd = box.Left;
+            if (box.Center.X < HeroAt.X && (Gates is not [var first, ..] || box.Right < first - GateReach)) leftEnd = box.Right;
+            else if (box.Center.X > HeroAt.X && Door is { } beyond && box.Left > beyond) rightEnd = box.Left;
         }
-        if (eyes.Showing(DoorPicture).FirstOrDefault() is { } door) SeeDoor(door);
         Passed = eyes.Pieces.Count(piece => piece.PictureName == "brawler/screens#flag-pass");
 
         Mobs.Clear();
