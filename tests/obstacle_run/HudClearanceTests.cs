@@ -6,29 +6,13 @@ using Pellivane.Shell;
 namespace Vorpane.Tests;
 
 /// <summary>
-/// The HUD lies over the course, so it must never hide what the runner is dealing with: a coin or a star to take, something
-/// that hurts to keep off, a sign to read. He deals with a piece once it has been within a jump of him for longer than a
-/// glance and is not behind him: not on the side that he comes from, and no higher than a double jump from the ground that
-/// he left; and with anything within two jumps of him that stays under a widget for a second while the view stands still,
-/// as it does while he waits. A piece further off may pass under a corner for a moment as the view runs on, and is in the
-/// open by the time he comes to it.
-/// Each course is run as the pilot runs it, and at every frame the drawn box of each such piece is laid against the drawn box
-/// of each of the HUD's widgets, the strip along the top and the controls at the bottom alike.
+/// The HUD must never hide the course: a coin or a star to take, something that hurts to keep off, a sign to read. Each course
+/// is run as the pilot runs it, and at every frame the part of each such piece that can be seen is laid against the drawn box
+/// of each of the HUD's widgets, the strip along the top and the controls at the bottom alike: no part of it may lie under
+/// one, however far from him it is and whether the view runs or stands.
 /// </summary>
 public class HudClearanceTests
 {
-    /// <summary>About the length of a jump, in units, from where he is drawn to the nearest edge of the piece.</summary>
-    const float Reach = 3;
-
-    /// <summary>From where he is drawn as he stands to the highest that a double jump takes his head.</summary>
-    const float DoubleJump = 2.5f;
-
-    /// <summary>Seconds under a widget that count, near him or while the view moves less than Still units.</summary>
-    const float Glance = 0.25f, Sits = 1, Still = 0.5f;
-
-    /// <summary>A piece is hidden once this share of its drawn box is under a widget; a touch at a corner hides nothing.</summary>
-    const float Hidden = 0.1f;
-
     static readonly string[] Pickups = ["coin", "star"], Signs = ["board"],
         Dangers = ["saw", "spikes", "blades", "crusher", "lances", "mine", "fireball", "robot", "robot-angry", "dynamite", "lava"];
 
@@ -36,7 +20,7 @@ public class HudClearanceTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Nothing_that_the_runner_deals_with_lies_under_the_hud_along_the_course(int level)
+    public void No_part_of_a_coin_a_danger_or_a_sign_is_drawn_under_the_hud_at_any_frame_of_a_course(int level)
     {
         var options = new LevelOptions();
         using var app = TestApp.Start(ObstacleRunSubject.Before(level, options));
@@ -75,16 +59,10 @@ public class HudClearanceTests
         Assert.True(feet > controls + 20, $"level {level}: his feet drawn at {feet:0} px, the controls up to {controls:0} px");
     }
 
-    /// <summary>Follows, frame by frame, each piece that lies under a widget, for as long as it stays there.</summary>
+    /// <summary>Lays, frame by frame, each piece that can be seen against each widget, and tells each piece once.</summary>
     sealed class Watch(TestApp app)
     {
-        static readonly string[] Standing = [Poses.Idle, Poses.Run, Poses.Crouch, Poses.Crouch_Slide, Poses.Stilts_Idle, Poses.Stilts_Run];
-
-        readonly Dictionary<(Node Piece, Node Widget), Stay> under = [];
-        readonly Track track = new(memory: 1, leap: 0.5f);
-
-        /// <summary>Where he is drawn, how he was seen to move, the way that he is drawn facing, and the height at which he was last drawn standing.</summary>
-        (Vector2 At, Vector2 Way, float Facing, float Footing) him;
+        readonly HashSet<(Node Piece, Node Widget)> told = [];
 
         public List<string> Found { get; } = [];
 
@@ -96,40 +74,26 @@ public class HudClearanceTests
             if (GameManager.instance?.level is not { } course || World.Find<PlayerController>() is not { Node.IsActive: true } hero
                 || app.Buttons.FirstOrDefault(button => button.Name == "Pause") is not { } pause) return;
             var at = hero.Node.DrawPosition;
-            track.See(Time.Now, at);
-            him = (at, track.Velocity(), hero.Node.Turned ? -1 : 1, Standing.Contains(hero.playerAnim.currstate) ? at.Y : him.Footing);
             Farthest = MathF.Max(Farthest, at.X);
 
             var eyes = app.Look();
-            var view = eyes.ToWorld(new Rect(Vector2.Zero, Screen.Size)).Center;
             var widgets = Widgets(pause.Button.Node.Parent!).Select(widget => (widget, Box: eyes.OnScreen(widget)))
                 .Where(widget => widget.Box is not null).ToList();
-            var still = new HashSet<(Node, Node)>();
             foreach (var seen in eyes.Pieces.Where(seen => seen.Node.IsWithin(course)))
             {
                 if (Kind(seen.PictureName) is not { } kind) continue;
-                var box = kind == "sign" ? eyes.OnScreen(seen.Node)!.Value : seen.OnScreen;
+                var box = kind == "sign" ? eyes.ShownOf(seen.Node)!.Value : seen.Shown;
                 foreach (var (widget, area) in widgets)
                 {
                     var covered = box.Intersection(area!.Value);
-                    if (covered.Width * covered.Height < Hidden * box.Width * box.Height) continue;
-                    var key = (seen.Node, widget);
-                    still.Add(key);
-                    var stay = under.TryGetValue(key, out var known) ? known : under[key] = new(Time.Now, view);
-                    var hidden = eyes.ToWorld(covered);
-                    stay.NearSince = IsNear(hidden, Reach) ? stay.NearSince ?? Time.Now : null;
-                    var near = Time.Now - stay.NearSince >= Glance;
-                    var sits = Time.Now - stay.Since >= Sits && Vector2.Distance(view, stay.View) < Still && IsNear(hidden, 2 * Reach);
-                    if (!near && !sits || stay.Told) continue;
-                    stay.Told = true;
+                    if (covered.Width * covered.Height <= 0 || !told.Add((seen.Node, widget))) continue;
                     var place = eyes.ToWorld(box).Center;
                     Found.Add($"{kind} at {place.X:0.0},{place.Y:0.0} under the widget at {area.Value.Center.X:0},{area.Value.Center.Y:0}" +
-                        (near ? $" with him at {at.X:0.0},{at.Y:0.0}" : $" for {Sits} s, the view still"));
+                        $" with him at {at.X:0.0},{at.Y:0.0}");
                     if (Environment.GetEnvironmentVariable("HUD_PICTURES") is { } folder)
                         app.Shot(Path.Combine(folder, $"hidden-{GameManager.instance.currentLevel:00}-{Found.Count:00}.png"));
                 }
             }
-            foreach (var gone in under.Keys.Where(key => !still.Contains(key)).ToList()) under.Remove(gone);
         }
 
         /// <summary>Each widget of the HUD, and each of the controls on their own.</summary>
@@ -146,26 +110,5 @@ public class HudClearanceTests
             { } name when Signs.Contains(name) => "sign",
             _ => null,
         };
-
-        /// <summary>
-        /// Whether the hidden part of a piece is within reach of him and not behind the way that he is drawn facing, nor above
-        /// him as he drops, nor higher than a double jump from where he last stood (or than his head, if he is higher).
-        /// </summary>
-        bool IsNear(Rect hidden, float reach)
-        {
-            var nearest = Vector2.Clamp(him.At, hidden.Min, hidden.Max);
-            var dropping = him.Way.Y < -1 && nearest.Y > him.At.Y + 0.5f;
-            return Vector2.Distance(nearest, him.At) <= reach && (nearest.X - him.At.X) * him.Facing > -0.5f && !dropping
-                && nearest.Y <= MathF.Max(him.Footing + DoubleJump, him.At.Y + 0.5f);
-        }
-    }
-
-    /// <summary>Since when a piece has lain under a widget and where the view was then, since when it has been near him, and whether it was told.</summary>
-    sealed class Stay(float since, Vector2 view)
-    {
-        public float Since { get; } = since;
-        public Vector2 View { get; } = view;
-        public float? NearSince { get; set; }
-        public bool Told { get; set; }
     }
 }

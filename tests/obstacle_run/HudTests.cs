@@ -147,7 +147,7 @@ public class HudTests
     public void The_on_screen_stick_and_buttons_run_and_jump_and_what_they_count_survives_the_way_to_the_hub()
     {
         using var app = Visit.Menu().Begin(1);
-        app.Press(new Vector2(400, 300)).Frames(2).MoveTo(new(480, 300)).Seconds(1).Release().Frames(2);
+        app.Press(new Vector2(400, 60)).Frames(2).MoveTo(new(480, 60)).Seconds(1).Release().Frames(2);
         Assert.True(Visit.Hero.X > GameManager.startingPos.X + 1);
         Assert.False(app.Offers("Slide"));
         Assert.True(app.Press(Key.Down).Frames(3).Offers("Slide"));
@@ -158,6 +158,19 @@ public class HudTests
         app.Click("Pause").Click("Hub").Until(() => app.IsOnHub).Enter(Game.ObstacleRun);
         Assert.True(steps > 0);
         Assert.Equal((steps, 1), (GameManager.instance.RunMeter, GameManager.instance.Jump));
+    }
+
+    /// <summary>The stick comes to a press on the band along the foot, and not to one over the course, which it would hide.</summary>
+    [Fact]
+    public void The_stick_never_comes_over_the_course()
+    {
+        using var app = Visit.Menu().Begin(1);
+        var stick = app.Buttons.First(button => button.Name == "Jump").Button.Node.Parent!.AllBelow<Joystick>().Single();
+        app.Press(new Vector2(400, 300)).Frames(2).MoveTo(new(480, 300)).Seconds(1);
+        var (drawn, view) = (app.Look().OnScreen(stick.Base.Node)!.Value, Camera.Main!.Area);
+        app.Release().Frames(2);
+        Assert.Equal(GameManager.startingPos.X, Visit.Hero.X, 0.1f);
+        Assert.True(drawn.Top <= view.Bottom, $"the stick drawn up to {drawn.Top:0} px, the course from {view.Bottom:0} px");
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public class ShopTests
         var heard = Duel.Listen();
         app.Click("Tank 2").Frames(2);
         Assert.Equal(sold ? 0 : gold, app.Gold);
+        Assert.Equal(app.Gold, app.Seconds(1).Look().GoldShown);
         Assert.Equal([sold ? "Tank 2" : "Tank 1", "Shell 1"], InUse(app));
         Assert.Equal(sold ? "buy" : "refuse", heard.Single());
         Assert.Equal(!sold, app.Shows("Not enough gold"));

@@ -51,7 +51,7 @@ public sealed partial class DrawList
         (Viewport, Scene) = (new(Screen.Corner, Screen.Corner + Screen.Size), Scenes.Active);
         Background = Camera.Main?.Background ?? Color.Black;
         View = Camera.Main?.ToScreenMatrix ?? Matrix3x2.Identity;
-        (Clip, Tint, Finish) = (new(default, Screen.Size), Color.White, Finish.Plain);
+        (Clip, Tint, Finish) = (Camera.Main?.Area ?? new(default, Screen.Size), Color.White, Finish.Plain);
         DrawChildren(World.Root);
     }
 

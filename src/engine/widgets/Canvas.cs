@@ -47,11 +47,12 @@ public sealed class Canvas : Widget
 
     public override void Draw(DrawList list)
     {
+        // A canvas lies over the whole screen, the camera's viewport or not.
         Fit();
-        var view = list.View;
-        list.View = View;
+        var (view, clip) = (list.View, list.Clip);
+        (list.View, list.Clip) = (View, new(default, Screen.Size));
         base.Draw(list);
-        list.View = view;
+        (list.View, list.Clip) = (view, clip);
     }
 
     internal void Fit()

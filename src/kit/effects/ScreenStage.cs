@@ -23,9 +23,9 @@ public sealed class ScreenStage : Drawable
 
     public override void Draw(DrawList list)
     {
-        var view = list.View;
-        list.View = Matrix3x2.CreateScale(Unit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
+        var (view, clip) = (list.View, list.Clip);
+        (list.View, list.Clip) = (Matrix3x2.CreateScale(Unit) * Matrix3x2.CreateTranslation(Screen.Size / 2), new(default, Screen.Size));
         list.DrawChildren(Node);
-        list.View = view;
+        (list.View, list.Clip) = (view, clip);
     }
 }

@@ -8,9 +8,12 @@ public sealed class CameraFollow : Component
 {
     /// <summary>
     /// How far ahead of him and above him the view looks while he runs on the level. The lift keeps what a double jump reaches
-    /// clear of the HUD's strip along the top, and his ground clear of the controls at the bottom.
+    /// in view, and enough of what lies below his ground.
     /// </summary>
     public const float Lead = 1.3f, Lift = 0.8f;
+
+    /// <summary>How far above him the view looks while he swims, which is about where the bank's top stands.</summary>
+    const float SwimLift = 0.3f;
 
     /// <summary>How far above the height held he may fly before the view rises with him: about the top of a double jump.</summary>
     public const float HeadRoom = 1.85f;
@@ -48,8 +51,9 @@ public sealed class CameraFollow : Component
         var turnsFreely = hero.Isgrounded || hero.IsSwimming || ride.IsDriven || hero.IsRopeSliding || ride.IsRidingJetPack;
         var lead = turnsFreely ? hero.direction * (ride.IsDriven || hero.IsRopeSliding ? 2.1f * Lead : Lead) : look.X;
         var plunge = Maths.Share(hero.data.jumpHeight, 2 * hero.data.jumpHeight, -hero.rb.VelocityY);
+        // A swimmer looks up to the bank that he will climb out onto; a rider down the slope that he runs down.
         var wanted = ride.IsRidingRocket ? new(0, 2.2f)
-            : new Vector2(lead, hero.IsSwimming || ride.IsRidingSkyBoard || hero.IsRopeSliding ? -0.3f : Lift - 3.5f * plunge);
+            : new Vector2(lead, hero.IsSwimming ? SwimLift : ride.IsRidingSkyBoard || hero.IsRopeSliding ? -0.3f : Lift - 3.5f * plunge);
         look = Maths.MoveTowards(look, wanted, (plunge > 0 ? 8 : 2.5f) * Time.RealDelta);
 
         // Measured where he is drawn, which is where the rig looks, so that the height held does not tremble. Round a

@@ -22,9 +22,9 @@ public sealed class Course
 
     /// <summary>
     /// How far the view may look above the highest ground and coin, and below the lowest ground: far enough below that the
-    /// lowest floor stays clear of the stick and the buttons at the bottom of the screen.
+    /// lowest floor is seen with some of the earth under it.
     /// </summary>
-    const float Headroom = 4.5f, Footing = 1.6f;
+    const float Headroom = 4.5f, Footing = 1.1f;
 
     Vector2 cursor = Start;
 

@@ -17,8 +17,7 @@ static class GameplayScene
         var hero = HeroBuilder.Build(scene, overlay.Stretched().Hidden().Node);
 
         var camera = scene.Child("Camera");
-        // Wide enough that the corners, where the HUD's buttons and the controls lie, are more than a jump from him.
-        camera.Add(new Camera { Size = 2.75f, MinHalfWidth = 3.9f });
+        var view = camera.Add(new Camera { Size = 2.2f, MinHalfWidth = 3.9f });
         var rig = camera.Add(new CameraRig { Target = hero.Node });
         camera.Add(new CameraFollow { rig = rig, hero = hero, scenery = scenery });
         var bounding = camera.Add(new BoundingControl { confiner = rig, scenery = scenery });
@@ -26,6 +25,6 @@ static class GameplayScene
         var pool = scene.Child("Pool");
         pool.Add(new ObjectPool { ListOfPool = [new(ObjType.Text, SpeedLine, pool)] });
         var playerDead = scene.Child("Respawn").Add(new PlayerDead { controller = hero, Dead = CourseEffects.Burst, cameraRig = rig });
-        GameplayUi.Build(scene, hero, playerDead, bounding);
+        GameplayUi.Build(scene, view, hero, playerDead, bounding);
     }
 }

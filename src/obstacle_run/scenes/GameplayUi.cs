@@ -6,9 +6,17 @@ static class GameplayUi
     /// <summary>The gap between the top strip's pieces and the edges of the screen, and the size of its buttons.</summary>
     const float Margin = 12, Button = 52;
 
-    public static void Build(Node scene, PlayerController hero, PlayerDead playerDead, BoundingControl bounding)
+    /// <summary>The height of the band along the foot, which the stick and the buttons stand on.</summary>
+    const float Foot = 112;
+
+    public static void Build(Node scene, Camera camera, PlayerController hero, PlayerDead playerDead, BoundingControl bounding)
     {
         var ui = scene.Canvas();
+
+        // The HUD stands on two bands, and the course is drawn between them: nothing of it is ever under a widget, however
+        // high or low it lies, whether the view stands or runs.
+        ui.Add("Top band", new Band(camera, atTop: true)).Sized(0, 2 * Margin + Button).Anchors = new(Anchor.TopLeft, Anchor.TopRight);
+        ui.Add("Foot band", new Band(camera, atTop: false)).Sized(0, Foot).Anchors = new(Anchor.BottomLeft, Anchor.BottomRight);
         var hud = ui.Group("HUD");
         ui.Updated(_ => hud.Visible = !GameManager.instance.IsGameWin());
         Controls(hud, hero);
@@ -21,20 +29,22 @@ static class GameplayUi
         scene.Child("Win").Add(WinPanel.Build(ui, playerDead, bounding));
     }
 
+    /// <summary>The stick at the left of the foot band, and the two buttons at its right, each with the key that presses it.</summary>
     static void Controls(Widget hud, PlayerController hero)
     {
         var controls = hud.Group("Controls");
         controls.Node.Alpha = 0.85f;
-        controls.Joystick(floating: true).Sized(640, 560).Base.At(Anchor.BottomLeft).Node.Scaled(0.82f);
-        controls.ActionButton("Jump", MenuArt.Jump, Key.Space, Role.Go, 120).At(Anchor.BottomRight, -28, 34).Pressed += hero.Jump;
-        var slide = controls.ActionButton("Slide", MenuArt.Slide, Key.Shift, size: 92).At(Anchor.BottomRight, -170, 34);
+        // The stick comes to a press anywhere along the left half of the band, and so never over the course.
+        var stick = controls.Joystick(floating: true).Sized(640, Foot);
+        stick.Radius = 30;
+        stick.Base.Sized(100, 100).At(Anchor.BottomLeft, 24, 6);
+        stick.Knob.Sized(46, 46);
+        controls.ActionButton("Jump", MenuArt.Jump, Key.Space, Role.Go, 86).At(Anchor.BottomRight, -28, 16).Pressed += hero.Jump;
+        var slide = controls.ActionButton("Slide", MenuArt.Slide, Key.Shift, size: 68).At(Anchor.BottomRight, -136, 25);
         slide.Updated(_ => slide.Interactable = hero.isCrouch).Pressed += hero.CrouchSlide;
     }
 
-    /// <summary>
-    /// The HUD keeps to one slim strip along the top edge, the medal beside the clock rather than under it, so that what
-    /// the course puts up high is hidden as little as can be.
-    /// </summary>
+    /// <summary>The HUD keeps to one slim band along the top edge, the medal beside the clock rather than under it.</summary>
     static TimeControl Clock(Widget hud)
     {
         var picture = hud.Postcard(96).At(Anchor.TopLeft, Margin, -Margin);

@@ -10,7 +10,10 @@ namespace Pellivane.Playtest;
 /// </summary>
 public sealed class ArcheryPilot(TestApp app)
 {
-    /// <summary>It aims no steeper than this, up or down, in degrees: a steeper shot is a gamble it does not take.</summary>
+    /// <summary>
+    /// It aims no steeper than this, up or down, in degrees. Upwards it is where the bow is seen to stop following the hand
+    /// as one pulls; downwards a steeper shot is a gamble that it does not take.
+    /// </summary>
     const float SteepestUp = 59, SteepestDown = -40;
 
     /// <summary>The longest pull that is still comfortable, in world units.</summary>
@@ -175,7 +178,7 @@ public sealed class ArcheryPilot(TestApp app)
         look = Glance();
         seen.ForgetGone();
         foreach (var head in new[] { look.Archer, look.Foe }.OfType<Seen>()) seen.Note(head.Node, look.Box(head).Center);
-        foreach (var piece in look.Solid(Walls).Concat(look.Solid(HubPictures))) seen.Note(piece.Node);
+        foreach (var piece in look.Solid(Walls).Concat(look.Solid(HubPictures)).Select(look.Shape)) seen.Note(piece.Node, piece.Middle, piece.Turn);
     }
 
     /// <summary>Looks at the battle, keeping an eye on the archer's head once it has been seen under its bar.</summary>
@@ -254,8 +257,8 @@ public sealed class ArcheryPilot(TestApp app)
 
         var pull = MathF.Sqrt(speed / feel.SpeedPerPullSquared);
         if (!(pull <= LongestPull) || flight > longestFlight) return null;
-        var hubs = look.Solid(HubPictures).Select(piece => piece.Node).ToList();
-        var walls = look.Solid(Walls).Select(piece => (piece, hub: HubOf(piece, hubs))).ToList();
+        var hubs = look.Solid(HubPictures).Select(look.Shape).ToList();
+        var walls = look.Solid(Walls).Select(look.Shape).Select(piece => (piece, hub: HubOf(piece, hubs))).ToList();
         for (var t = 0f; t < flight; t += 0.015f)
         {
             var arrow = from + direction * speed * t + new Vector2(0, -fall * t * t / 2);
@@ -266,22 +269,28 @@ public sealed class ArcheryPilot(TestApp app)
     }
 
     /// <summary>The hub that a sail is seen to hang from, if any: one drawn within reach of the sail's middle.</summary>
-    Node? HubOf(Seen sail, List<Node> hubs)
+    static Node? HubOf(Outline sail, List<Outline> hubs)
     {
-        if (BattleLook.PictureOf(sail.PictureName!) != "sail") return null;
-        var reach = sail.Drawable is SpriteView view ? view.LocalBounds.Height * sail.Node.WorldScale.Y : 0;
-        return hubs.FirstOrDefault(hub => Vector2.Distance(hub.DrawPosition, sail.Node.DrawPosition) < reach * 0.6f);
+        if (BattleLook.PictureOf(sail.Piece.PictureName!) != "sail") return null;
+        var (along, across) = Sides(sail);
+        var reach = MathF.Max(along, across);
+        return hubs.Find(hub => Vector2.Distance(hub.Middle, sail.Middle) < reach * 0.6f)?.Node;
     }
 
-    /// <summary>Whether the arrow, at a point, will be inside the piece as it will be drawn then, by its picture's own outline.</summary>
-    bool WillBlock(Seen piece, Node? hub, Vector2 arrow, float seconds)
+    /// <summary>
+    /// Whether the arrow, at a point, will be inside the piece as it will be drawn then. Rather than move the drawn shape to
+    /// where it will be, asks about the point that lies to the shape now as the arrow will lie to the piece then.
+    /// </summary>
+    bool WillBlock(Outline piece, Node? hub, Vector2 arrow, float seconds)
     {
-        if (piece.Drawable is not SpriteView view) return false;
-        var then = seen.Foresee(piece.Node, seconds, hub);
-        var local = (arrow - then.Place).Rotated(-then.Turn) / piece.Node.WorldScale;
-        var drawn = view.LocalBounds;
-        return BattleLook.PictureOf(piece.PictureName!) == "gong"
-            ? Vector2.Distance(local, drawn.Center) < MathF.Min(drawn.Width, drawn.Height) / 2 + Berth
-            : drawn.Grown(Berth).Contains(local);
+        var (now, then) = (seen.Of(piece.Node).Last, seen.Foresee(piece.Node, seconds, hub));
+        var probe = now.Place + (arrow - then.Place).Rotated(now.Turn - then.Turn);
+        if (BattleLook.PictureOf(piece.Piece.PictureName!) != "gong") return piece.Near(probe, Berth);
+        var (along, across) = Sides(piece);
+        return Vector2.Distance(probe, piece.Middle) < MathF.Min(along, across) / 2 + Berth;
     }
+
+    /// <summary>The two sides of a picture, drawn as a quad whose first triangle runs along one side and up the other.</summary>
+    static (float Along, float Across) Sides(Outline piece) =>
+        piece.Parts is [var first, ..] ? (Vector2.Distance(first.A, first.B), Vector2.Distance(first.B, first.C)) : (piece.Box.Width, piece.Box.Height);
 }

@@ -1,6 +1,3 @@
-using Pellivane.Kit;
-using Tesmarin;
-
 namespace Pellivane.Playtest;
 
 // What a player who keeps losing does with the coins that he has won.
@@ -16,24 +13,26 @@ public sealed partial class ArcherySubject
     static bool Strengthen(TestApp app, ArcheryPilot pilot, ref int? cheapest)
     {
         var reserve = pilot.HealPrice ?? 0;
-        int Gold() => BattleLook.GoldShown(app.Look()) ?? 0;
+        int Gold() => app.Look().GoldShown ?? 0;
         if (Gold() < reserve + (cheapest ?? 1)) return false;
         app.Until(() => app.Offers("Menu"), within: 12).Click("Menu").DismissAd()
             .Until(() => app.Offers("Archers"), within: 12).Click("Archers").Seconds(0.6f);
         for (var bought = true; bought;)
         {
             bought = false;
-            foreach (var kind in UpgradeKind.Both)
+            foreach (var offer in app.Buttons.Where(each => each.Name.StartsWith("Upgrade ", StringComparison.Ordinal)).ToList())
             {
-                var button = $"Upgrade {kind.Name.ToLowerInvariant()}";
-                var offer = app.Buttons.FirstOrDefault(each => each.IsCalled(button));
-                if (offer is null || !int.TryParse(offer.Caption, out var price)) continue;
+                if (!int.TryParse(offer.Caption, out var price)) continue;
                 cheapest = Math.Min(cheapest ?? price, price);
                 if (Gold() < price + reserve) continue;
-                var level = Prefs.GetFloat(kind.LevelKey(0));
-                app.Buy(button, () => Prefs.GetFloat(kind.LevelKey(0)) > level).Seconds(0.3f);
+
+                // Its row names what it sells and how strong the archer is in it, as "Damage 25".
+                var sold = offer.Name["Upgrade ".Length..];
+                string? Strength() => app.Texts.FirstOrDefault(text => text.StartsWith(sold, StringComparison.OrdinalIgnoreCase));
+                var before = Strength();
+                app.Buy(offer.Name, () => Strength() != before).Seconds(0.3f);
                 bought = true;
-                Console.Error.WriteLine($"archery: bought \"{button}\" for {price}, {Gold()} gold left");
+                Console.Error.WriteLine($"archery: bought \"{offer.Name}\" for {price}, {Gold()} gold left, now {Strength()}");
             }
         }
 

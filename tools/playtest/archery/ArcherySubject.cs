@@ -25,48 +25,39 @@ public sealed partial class ArcherySubject : GameSubject
     /// <summary>The last stage of the first loop, a wave alone: its win finishes the game.</summary>
     const int LastStage = (ArcheryGame.LevelCount + 1) / 2;
 
-    static GameManager Battle => GameManager.instance;
+    /// <summary>Whether the battle shows a picture of the field's: the boss's warning, or ice or vines round the archer.</summary>
+    static bool Shows(TestApp app, string picture) => app.Look().Showing($"archery/field#{picture}").Any();
 
     /// <summary>What the archer's bar shows of its health.</summary>
     static string HealthLeft(ArcheryPilot pilot) => $"hp {Math.Round((pilot.Glance().ArcherHealth ?? 0) * 100)}%";
 
     /// <summary>
-    /// The first character plays every level, with no upgrade and no skill, as the campaign's archer does. A try at a boss is a
-    /// fight with the boss: the wave before it, which has its own line, is played again until it is won, as a player would.
+    /// The first character plays every level, with no upgrade and no skill, as the campaign's archer does. Every battle opens
+    /// on a wave, so a try at a boss is a battle from the wave before it: the player who falls in that wave, or to the boss,
+    /// goes back to the wave, and has spent a try either way.
     /// </summary>
     public override LevelResult PlayLevel(int level, LevelOptions options)
     {
         for (var tries = 1; ; tries++)
         {
-            var (app, pilot, reached) = Approach(level, options, options.Seed * GameSubject.Tries + tries);
-            using (app)
-            {
-                var began = Time.RealNow;
-                var won = reached && pilot.FightLevel(options.Idle);
-                if (won || (reached && options.Idle) || tries == options.Tries)
-                    return new(level, won, Time.RealNow - began, $"coins {app.Gold}") { Tries = tries, Left = HealthLeft(pilot) };
-            }
-        }
-    }
-
-    /// <summary>Opens a battle and plays up to the start of the level: at a boss, wins the wave first, in so many tries at most.</summary>
-    static (TestApp, ArcheryPilot, bool Reached) Approach(int level, LevelOptions options, int seed)
-    {
-        for (var wave = 0; ; wave++)
-        {
-            var app = Open(level, seed + 1000 * wave);
-            app.Hands = options.Hands;
+            using var app = Open(level, options.Seed * GameSubject.Tries + tries, options.Hands);
             app.Seconds(options.Hesitation);
             var pilot = new ArcheryPilot(app).Start();
-            var reached = (level % 2 == 1 || pilot.FightLevel()) && pilot.AwaitLevel();
-            if (reached || wave + 1 == options.Tries) return (app, pilot, reached);
-            app.Dispose();
+            var began = Time.RealNow;
+            var boss = level % 2 == 0;
+            var reached = (!boss || pilot.FightLevel()) && pilot.AwaitLevel();
+            if (reached) began = Time.RealNow;
+            var won = reached && pilot.FightLevel(options.Idle);
+            if (won || (reached && options.Idle) || tries == options.Tries)
+                return new(level, won, Time.RealNow - began, $"coins {app.Gold}") { Tries = tries, Left = HealthLeft(pilot) };
+            Console.Error.WriteLine($"archery {level}: try {tries} lost {(reached ? "at the level" : "in the wave before it")}, {HealthLeft(pilot)}");
         }
     }
 
     /// <summary>
     /// Plays from the first stage to the win of the last, with the first character. In the thick of a fight it buys a heal from
     /// the coins that it has won; after a defeat it spends them on the archer's upgrades. Each is checked to have been paid for.
+    /// A stage's tries are its battles: a fall to its boss sends the archer back to its wave, as a fall in the wave does.
     /// </summary>
     public override void Finish(TestApp app)
     {
@@ -79,13 +70,15 @@ public sealed partial class ArcherySubject : GameSubject
             var (stage, boss) = (shown.Stage, shown.BossMarked);
             if (pilot.FightLevel())
             {
+                if (stage != LastStage && !boss) continue;
+                Console.Error.WriteLine($"archery {stage}: won on try {defeats + 1}");
                 if (stage == LastStage) break;
-                if (boss) defeats = 0;
+                defeats = 0;
                 continue;
             }
 
             if (++defeats == GameSubject.Tries) throw new PlaytestException($"The archer lost stage {stage} {GameSubject.Tries} times.");
-            Console.Error.WriteLine($"archery {stage}: try {defeats} lost, with {app.Gold} gold");
+            Console.Error.WriteLine($"archery {stage}: try {defeats} lost {(boss ? "to the boss" : "in the wave")}, with {app.Gold} gold");
             if (!Strengthen(app, pilot, ref cheapestUpgrade)) pilot.Replay();
         }
 
@@ -128,9 +121,10 @@ public sealed partial class ArcherySubject : GameSubject
         }
     }
 
-    static TestApp Open(int level, int seed, int character = 0) => TestApp.Start(new TestSetup
+    /// <summary>Starts at the hub with the stage of a level open, and goes into the game with the hands that will play it.</summary>
+    static TestApp Open(int level, int seed, Hands? hands = null, int character = 0) => TestApp.Start(new TestSetup
     {
-        Seed = seed, Prefs = { ["LevelAt"] = level <= 2 ? 0 : (level - 1) | 1, ["character"] = character },
+        Seed = seed, Hands = hands, Prefs = { ["LevelAt"] = level <= 2 ? 0 : (level - 1) | 1, ["character"] = character },
     }).Enter(Game.Archery);
 
     static void TakePanelShots(Album album)
@@ -146,7 +140,7 @@ public sealed partial class ArcherySubject : GameSubject
         pilot.FightLevel();
         album.Take(app.Seconds(0.45f), "battle-kill");
         album.Take(app.Seconds(1.85f), "battle-climb");
-        album.Take(app.Until(() => Battle.penel.Visible).Seconds(0.3f), "battle-warning");
+        album.Take(app.Until(() => Shows(app, "warning")).Seconds(0.3f), "battle-warning");
         album.Take(app.Seconds(1.95f), "battle-entrance");
         pilot.FightLevel();
         album.Take(app.Until(() => app.Offers("NEXT")).Seconds(1), "battle-won");
@@ -160,11 +154,11 @@ public sealed partial class ArcherySubject : GameSubject
     {
         using var app = TestApp.Start(int.MaxValue, int.MaxValue, ("LevelAt", 39), ("character", 13), ("Skill3", 12));
         new ArcheryPilot(app.Enter(Game.Archery)).Start();
-        album.Take(app.Until(() => Battle.player.effectIce.Active, within: 90).Seconds(0.4f), "battle-frozen");
+        album.Take(app.Until(() => Shows(app, "ice"), within: 90).Seconds(0.4f), "battle-frozen");
         album.Take(app.Click("Volley").Seconds(0.75f), "battle-volley");
-        app.Until(() => !Battle.player.effectIce.Active).Click("Pierce").Click("Heal").Click("Shield");
+        app.Until(() => !Shows(app, "ice")).Click("Pierce").Click("Heal").Click("Shield");
         album.Take(app.Seconds(0.3f), "battle-skills");
         app.Seconds(3).Click("Heal");
-        if (app.Comes(() => Battle.player.effectVines.Active, within: 30)) album.Take(app.Seconds(0.4f), "battle-bound");
+        if (app.Comes(() => Shows(app, "vines"), within: 30)) album.Take(app.Seconds(0.4f), "battle-bound");
     }
 }

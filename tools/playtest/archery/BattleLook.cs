@@ -31,7 +31,7 @@ sealed class BattleLook
             .FirstOrDefault() ?? heads.Where(head => head.Piece.Node == archer).Select(head => head.Piece).FirstOrDefault();
         Foe = heads.Where(head => BarOver(head.Box) is { Drawable: WorldBar bar } && IsRed(bar)).Select(head => head.Piece)
             .FirstOrDefault();
-        Gold = GoldShown(eyes);
+        Gold = eyes.GoldShown;
     }
 
     /// <summary>The archer's head, under its green bar, or where the eyes followed it when it lost the bar.</summary>
@@ -44,6 +44,9 @@ sealed class BattleLook
     public int? Gold { get; }
 
     public Rect Box(Seen piece) => eyes.ToWorld(piece.OnScreen);
+
+    /// <summary>The shape that a piece was drawn with, in the world.</summary>
+    public Outline Shape(Seen piece) => Outline.Of(piece, eyes);
 
     /// <summary>How full the bar over the archer's head is drawn; none once the archer has fallen and it is gone.</summary>
     public float? ArcherHealth => Archer is { } head && BarOver(Box(head)) is { Drawable: WorldBar bar } ? bar.Value : null;
@@ -113,22 +116,9 @@ sealed class BattleLook
 
     Seen? LevelGauge => eyes.Pieces.FirstOrDefault(piece => piece.Drawable is Gauge);
 
-    IEnumerable<(string Text, Rect Box)> Labels() => Labels(eyes);
-
-    static IEnumerable<(string Text, Rect Box)> Labels(Eyes eyes) => eyes.Pieces
+    IEnumerable<(string Text, Rect Box)> Labels() => eyes.Pieces
         .Where(piece => piece.Drawable is Label { Text.Length: > 0 }).Select(piece => (((Label)piece.Drawable).Text, eyes.ToWorld(piece.OnScreen)));
 
     static bool IsOver(Rect label, Rect bar) =>
         label.Center.X > bar.Left && label.Center.X < bar.Right && label.Center.Y > bar.Top && label.Center.Y - bar.Top < TitleAbove;
-
-    /// <summary>The coins that the wallet shows: the number beside the coin at the top of the screen.</summary>
-    public static int? GoldShown(Eyes eyes)
-    {
-        var coins = eyes.Showing("kit/icons#coin").Where(piece => piece.Drawable is not Label)
-            .Select(piece => eyes.ToWorld(piece.OnScreen)).OrderByDescending(box => box.Center.Y).ToList();
-        if (coins is not [var coin, ..]) return null;
-        var beside = Labels(eyes).Where(label => MathF.Abs(label.Box.Center.Y - coin.Center.Y) < coin.Height / 2 &&
-            label.Box.Center.X > coin.Center.X).OrderBy(label => label.Box.Center.X).Select(label => label.Text).FirstOrDefault();
-        return int.TryParse(beside, out var gold) ? gold : null;
-    }
 }

@@ -20,11 +20,8 @@ sealed class Sightings
 
     readonly Tracks seen = new(Memory, Leap);
 
-    /// <summary>Notes where a thing is drawn now, and how it is turned.</summary>
-    public void Note(Node thing) => seen.See(thing);
-
-    /// <summary>Notes the place at which a thing is drawn now, such as the middle of the box that it covers.</summary>
-    public void Note(Node thing, Vector2 place) => seen.Of(thing).See(Time.RealNow, place);
+    /// <summary>Notes the place at which a thing is drawn now, such as the middle of the box that it covers, and how it is turned.</summary>
+    public void Note(Node thing, Vector2 place, float turn = 0) => seen.Of(thing).See(Time.RealNow, place, turn);
 
     /// <summary>Forgets what is no longer drawn.</summary>
     public void ForgetGone() => seen.ForgetGone();
@@ -43,7 +40,7 @@ sealed class Sightings
     public Pose Foresee(Node thing, float seconds, Node? hub = null)
     {
         var track = seen.Of(thing);
-        if (!track.Seen) return new(Time.RealNow, thing.DrawPosition, thing.Rotation);
+        if (!track.Seen) throw new InvalidOperationException("Only what has been seen can be foreseen.");
         var (last, turning) = (track.Last, track.Turning(Baseline));
         var turn = last.Turn + turning * seconds;
         if (hub is null || MathF.Abs(turning) < 1)
@@ -51,8 +48,7 @@ sealed class Sightings
 
         var hubTrack = seen.Of(hub);
         var centre = Foresee(hub, seconds).Place;
-        var now = hubTrack.Seen ? hubTrack.Place : hub.DrawPosition;
-        return new(last.At + seconds, centre + (last.Place - now).Rotated(turning * seconds), turn);
+        return new(last.At + seconds, centre + (last.Place - hubTrack.Place).Rotated(turning * seconds), turn);
     }
 
     /// <summary>Where a thing that only sways was seen, on average, of late.</summary>

@@ -35,7 +35,12 @@ public sealed class Eyes
                 colour += new Vector4(vertex.Color.R, vertex.Color.G, vertex.Color.B, vertex.Color.A);
             }
             colour /= count;
-            pieces[i] = new(drawable, new(min, max), new(colour.X, colour.Y, colour.Z, colour.W), BatchOf(batches, first).Picture) { Triangles = outlines[i] };
+            var batch = BatchOf(batches, first);
+            pieces[i] = new(drawable, new(min, max), new(colour.X, colour.Y, colour.Z, colour.W), batch.Picture)
+            {
+                Triangles = outlines[i],
+                Shown = new Rect(min, max).Intersection(batch.Clip),
+            };
             drawers[pieces[i]] = (first, count);
         }
     }
@@ -85,11 +90,31 @@ public sealed class Eyes
     public Rect? OnScreen(Node node) =>
         Of(node).Select(piece => (Rect?)piece.OnScreen).Aggregate((Rect?)null, (all, box) => all is { } a ? a.Union(box!.Value) : box);
 
+    /// <summary>The part of the screen in which a node and all under it can be seen, within the edges that they were cut at.</summary>
+    public Rect? ShownOf(Node node) =>
+        Of(node).Select(piece => (Rect?)piece.Shown).Aggregate((Rect?)null, (all, box) => all is { } a ? a.Union(box!.Value) : box);
+
     /// <summary>Where in the world a node and all under it were drawn, by the main camera, or nothing if it was not drawn.</summary>
     public Rect? InWorld(Node node) => OnScreen(node) is { } box ? ToWorld(box) : null;
 
     /// <summary>The pieces that show a picture of this name.</summary>
     public IEnumerable<Seen> Showing(string picture) => pieces.Where(piece => piece.PictureName == picture);
+
+    /// <summary>The coins that the wallet shows, if it is drawn: the number beside the coin highest on the screen.</summary>
+    public int? GoldShown
+    {
+        get
+        {
+            var coins = Showing("kit/icons#coin").Where(piece => piece.Drawable is not Label)
+                .Select(piece => ToWorld(piece.OnScreen)).OrderByDescending(box => box.Center.Y).ToList();
+            if (coins is not [var coin, ..]) return null;
+            var beside = pieces.Where(piece => piece.Drawable is Label { Text.Length: > 0 })
+                .Select(piece => (((Label)piece.Drawable).Text, Box: ToWorld(piece.OnScreen)))
+                .Where(label => MathF.Abs(label.Box.Center.Y - coin.Center.Y) < coin.Height / 2 && label.Box.Center.X > coin.Center.X)
+                .OrderBy(label => label.Box.Center.X).Select(label => label.Text).FirstOrDefault();
+            return int.TryParse(beside, out var gold) ? gold : null;
+        }
+    }
 
     /// <summary>A point on the screen as the place in the world that it shows, by the main camera.</summary>
     public Vector2 ToWorld(Vector2 onScreen) => camera is null ? onScreen : camera.ToWorld(onScreen);
@@ -141,6 +166,11 @@ public sealed record Seen(Drawable Drawable, Rect OnScreen, Color Colour, Pictur
 
     /// <summary>The name of its sprite, if it shows one.</summary>
     public string? PictureName => (Picture as Sprite)?.Name;
+
+    /// <summary>
+    /// The part of its box that can be seen: drawn in a viewport or a clipping widget, it is cut off at that one's edges.
+    /// </summary>
+    public Rect Shown { get; init; }
 
     /// <summary>The triangles that it covers on the screen, each with the colour of its first corner.</summary>
     public Triangle[] Triangles { get; init; } = [];

@@ -111,6 +111,7 @@ public sealed class TankSubject : GameSubject
                 if (!won) break;
             }
             if (level > lastLevel || options.Idle && level == lastLevel || results[level] is { Won: false, Tries: var spent } && spent >= options.Tries) break;
+            Console.Error.WriteLine($"tank: run {runs} lost at level {level}, with {app.Gold} gold");
             Again(app, pilot);
         }
         return [.. results.Values];
@@ -138,15 +139,16 @@ public sealed class TankSubject : GameSubject
     /// <summary>The hit points that the tank's bar showed at the end of the level.</summary>
     static string HitPointsLeft(TankPilot pilot, bool won) => $"hp {(won ? pilot.HitPoints.Left : 0)}/{pilot.HitPoints.Full}";
 
-    /// <summary>In the open shop, buys each upgrade in turn that the wallet covers, and checks that it was sold and paid for.</summary>
+    /// <summary>In the open shop, buys each upgrade in turn that the wallet's pill covers, and checks that it was sold and paid for.</summary>
     static void Spend(TestApp app)
     {
         foreach (var card in Upgrades)
         {
             if (app.Buttons.FirstOrDefault(button => button.Name == card) is not { Area: var area }) continue;
             if (app.Buttons.FirstOrDefault(button => button.Caption.All(char.IsDigit) && button.Caption != "" && area.Contains(button.Area.Center)) is not { } price) continue;
-            if (int.Parse(price.Caption) > app.Gold) return;
+            if (int.Parse(price.Caption) > (app.Look().GoldShown ?? 0)) return;
             app.Buy(card, () => app.Buttons.Any(button => button.Caption == "IN USE" && area.Contains(button.Area.Center)));
+            Console.Error.WriteLine($"tank: bought \"{card}\" for {price.Caption}, {app.Gold} gold left");
         }
     }
 }
