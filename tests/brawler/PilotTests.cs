@@ -14,6 +14,9 @@ public class PilotTests
     /// <summary>Level 6 ends with a potion offered on a plank over the middle of the stage.</summary>
     const int PotionLevel = 6;
 
+    /// <summary>Level 41 ends with a sword offered on a plank four high, over the floor of the shaft.</summary>
+    const int ShaftLevel = 41;
+
     /// <summary>Level 51 climbs three ramparts, each behind a gate that rises high out of sight.</summary>
     const int RampartLevel = 51;
 
@@ -106,6 +109,25 @@ public class PilotTests
             seed);
 
         Assert.True(coins.All(coin => coin.isGetCoin), standing);
+    }
+
+    [Fact]
+    public void Walking_on_after_the_video_that_a_sword_on_his_way_offers_the_pilot_comes_down_to_the_last_mob()
+    {
+        Enemy keeper = null!;
+        PlayTheLastStage(
+            ShaftLevel,
+            () =>
+            {
+                // Set-up: he stands at the near end of the sword's plank, and the one mob left stands still beyond its far end.
+                Hero.Node.Position = Level.Stage.Point1 + new Vector2(18.7f - 1.6f, 4);
+                keeper = Keeper(Level.Stage.Point1 + new Vector2(25 - 1.6f, 0));
+                keeper.Arm(30, 0);
+            },
+            since => keeper.hp == 0 || since > 20,
+            out var standing);
+
+        Assert.True(keeper.hp == 0, standing);
     }
 
     /// <summary>

@@ -115,9 +115,7 @@ public sealed class BrawlerPilot(TestApp app)
     {
         sight.Look();
         legs.Look();
-        // A video that pays counts down to its reward, and then offers it.
-        if (app.ShowsAd && (app.Shows("Your reward in") || app.Offers("COLLECT"))) app.WatchAd();
-        else if (app.ShowsAd) app.CloseAd();
+        if (app.ShowsAd) SitThroughAd();
         else if (app.Offers("Revive")) Revive();
         else if (!FetchPotion())
         {
@@ -125,6 +123,17 @@ public sealed class BrawlerPilot(TestApp app)
             else if (!TakeOnBoss() && Brawl()) return;
         }
         busy = Time.Now;
+    }
+
+    /// <summary>
+    /// A video that pays counts down to its reward and then offers it; any other ad is closed. The game holds while it is
+    /// up and forgets the keys that were down, so his hands let go of them to click, and press afresh after.
+    /// </summary>
+    void SitThroughAd()
+    {
+        legs.Steer(0);
+        if (app.Shows("Your reward in") || app.Offers("COLLECT")) app.WatchAd();
+        else app.CloseAd();
     }
 
     void Revive()
