@@ -33,4 +33,17 @@ public class PilotTests
         var lift = rises.Order().ElementAt(rises.Count / 2);
         Assert.InRange(climb, lift * 0.9f, lift * 1.1f);
     }
+
+    /// <summary>The bars of a gate reach down into the lava and up into the roof, so the screen's edges cut them, and the
+    /// maw's teeth bob: the pilot must see them move by the ends that the screen shows whole, or it flies at where the gap
+    /// was, not where it will be. Played through from the hub with a person's hands, as the playtest does.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void The_pilot_threads_the_bobbing_gates_by_the_ends_of_their_bars_that_the_screen_shows(int seed)
+    {
+        var result = new JetpackSubject().PlayLevel(26, new LevelOptions(26, seed));
+
+        Assert.True(result.Won, $"The maw was lost on seed {seed} after {result.Tries} tries, {result.Notes}.");
+    }
 }

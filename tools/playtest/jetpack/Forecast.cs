@@ -16,6 +16,10 @@ sealed class Forecast(int ticks, float tick)
     /// reaches so far inside his drawn figure.</summary>
     static readonly Vector2 Inset = new(0.2f, 0.1f);
 
+    /// <summary>How far either side of his middle the ground is counted on to hold him up: his drawn figure is wider than
+    /// what stands on the ground, and it is better to expect the fall off an edge too soon than too late.</summary>
+    const float Footing = 0.1f;
+
     /// <summary>How near a drawn line a piece must be to ride on it.</summary>
     const float OnLine = 0.2f;
 
@@ -52,7 +56,7 @@ sealed class Forecast(int ticks, float tick)
             var face = new Rect(box.Left - Slack, box.Bottom, 2 * Slack, box.Height);
             for (var moment = 0; moment < ticks; moment++)
             {
-                if (Across(box, HeroX(moment), half.X) is var (low, high)) Slices[moment].Solids.Add((low - reach.Head, high + reach.Feet));
+                if (Across(box, HeroX(moment), Footing) is var (low, high)) Slices[moment].Solids.Add((low - reach.Head, high + reach.Feet));
                 if (Across(face, HeroX(moment), half.X) is var (bottom, top)) Slices[moment].Dangers.Add((bottom - reach.Head, top + reach.Feet));
             }
         }
@@ -85,7 +89,7 @@ sealed class Forecast(int ticks, float tick)
         foreach (var thing in glance.Dangers.Where(thing => !Layout.Keeps(thing)))
         {
             if (!sightings.TryGetValue(thing.Handle, out var sighting)) sightings[thing.Handle] = sighting = new();
-            if (!thing.Cut) sighting.Add(now, thing.Middle, thing.Angle);
+            if (thing.Mark is var (mark, side)) sighting.Add(now, mark, thing.Angle, side);
             var pose = new PieceShape(thing.Middle, thing.Angle, Size(thing), thing.Round);
             using var course = Course(thing, pose, sighting, glance, ground, hanging).GetEnumerator();
             for (var moment = 0; moment < ticks && course.MoveNext(); moment++)
@@ -152,7 +156,9 @@ sealed class Forecast(int ticks, float tick)
             if (faint && DistanceTo(points, closed, at) < OnLine) return Patrolling(at, angle, points, closed, sighting, turn);
         }
         var moments = Enumerable.Range(1, ticks).Select(i => i * tick);
-        if (sighting.Bobs) return moments.Select(later => (new Vector2(at.X, sighting.BobHeight(later)), angle + turn * later));
+        // What it is followed by may be an edge of it, not its middle.
+        var below = sighting.Track.Seen ? at.Y - sighting.Track.Place.Y : 0;
+        if (sighting.Bobs) return moments.Select(later => (new Vector2(at.X, sighting.BobHeight(later) + below), angle + turn * later));
         return moments.Select(later => (at + velocity * later, angle + turn * later));
     }
 

@@ -77,13 +77,27 @@ sealed class Glance
 sealed record Thing(Node Handle, Vector2 Middle, float Angle, string Picture, Rect Box, bool Round)
 {
     public static Thing Of(Seen seen, Rect box, bool round) =>
-        new(seen.Node, box.Center, seen.Node.Rotation, seen.PictureName ?? "", box, round) { Cut = AtTheEdge(seen.OnScreen) };
+        new(seen.Node, box.Center, seen.Node.Rotation, seen.PictureName ?? "", box, round) { Mark = MarkOf(seen.OnScreen, box, seen.Node.Rotation) };
 
-    /// <summary>Whether the edge of the screen cuts it, so that its middle and its size are not yet to be judged.</summary>
-    public bool Cut { get; init; }
+    /// <summary>
+    /// What it is followed by from look to look: its middle, or where the edge of the screen cuts it, the middle of a side
+    /// that the screen shows whole, such as the top of a gate's bar that reaches down into the lava; with which side that
+    /// is, along each axis (-1 the low, 1 the high, 0 the middle). None where the screen cuts it on both sides, or cuts it
+    /// turned, for then no point of it is to be judged.
+    /// </summary>
+    public (Vector2 At, (int X, int Y) Side)? Mark { get; init; }
 
-    static bool AtTheEdge(Rect onScreen) =>
-        onScreen.Left <= 1 || onScreen.Bottom <= 1 || onScreen.Right >= Screen.Size.X - 1 || onScreen.Top >= Screen.Size.Y - 1;
+    static (Vector2, (int, int))? MarkOf(Rect onScreen, Rect box, float angle)
+    {
+        var (left, bottom) = (onScreen.Left <= 1, onScreen.Bottom <= 1);
+        var (right, top) = (onScreen.Right >= Screen.Size.X - 1, onScreen.Top >= Screen.Size.Y - 1);
+        if ((left && right) || (bottom && top)) return null;
+        var square = ((angle % 90) + 90) % 90 is < 1 or > 89;
+        if ((left || right || bottom || top) && !square) return null;
+        var side = (left ? 1 : right ? -1 : 0, bottom ? 1 : top ? -1 : 0);
+        static float Along(int side, float low, float high) => side switch { 1 => high, -1 => low, _ => (low + high) / 2 };
+        return (new(Along(side.Item1, box.Left, box.Right), Along(side.Item2, box.Bottom, box.Top)), side);
+    }
 
     /// <summary>Half its size along its own sides, from the box round it and its turn; a disc or a square is the same size
     /// along both.</summary>

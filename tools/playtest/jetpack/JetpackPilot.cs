@@ -78,8 +78,8 @@ public sealed class JetpackPilot
     /// <summary>The nearest that he has passed over or under a danger in this run.</summary>
     public float ClosestShave { get; private set; }
 
-    /// <summary>Goes from the title to the level screen.</summary>
-    public static void SkipIntro(TestApp app) => app.Click("PLAY").Until(() => UIManager.instance.Selectlevel.IsActive).Frames(3);
+    /// <summary>Goes from the title to the level screen, which is there once the first level's tile may be pressed.</summary>
+    public static void SkipIntro(TestApp app) => app.Click("PLAY").Until(() => app.Offers("Level 1")).Frames(3);
 
     /// <summary>Taps the waiting hero off, once the screen says that it may, and again if the first tap came too soon.</summary>
     /// <param name="failures">How many tries at this level fell short, each of which makes him give the red a wider berth.</param>

@@ -54,8 +54,8 @@ public sealed class JetpackSubject : GameSubject
 
     public override LevelResult PlayLevel(int level, LevelOptions options)
     {
-        using var app = TestApp.Start(Earned(level) with { Seed = options.Seed }).Enter(Game);
-        app.Hands = options.Hands;
+        // The hands are a person's from the first click on the hub's card.
+        using var app = TestApp.Start(Earned(level) with { Seed = options.Seed, Hands = options.Hands }).Enter(Game);
         JetpackPilot.SkipIntro(app);
 
         // The pieces move while he waits, and the slowest takes six seconds to come round.
@@ -65,11 +65,11 @@ public sealed class JetpackSubject : GameSubject
     public override void Finish(TestApp app)
     {
         JetpackPilot.SkipIntro(app.Enter(Game));
-        var levels = UIManager.instance.levelController;
         for (var level = 1; level <= LevelCount; level++)
         {
-            var number = level;
-            if (app.Offers($"Buy {level}")) app.Buy($"Buy {level}", () => levels.Unlocked(number));
+            // A level bought shows its number in place of its price.
+            var price = $"Buy {level}";
+            if (app.Offers(price)) app.Buy(price, () => !app.Offers(price));
             app.LevelBegins();
             if (!Play(app.Click($"Level {level}"), Tries, idle: false).Won) throw new PlaytestException($"Level {level} was not won.");
             app.Click("Home").DismissAd();

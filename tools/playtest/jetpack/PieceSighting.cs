@@ -10,6 +10,7 @@ sealed class PieceSighting
     static readonly float[] Periods = [.. Enumerable.Range(0, 48).Select(i => 1.2f * MathF.Pow(12 / 1.2f, i / 47f))];
 
     readonly Track track = new(memory: 4);
+    (int, int) side;
     (float Middle, float Cos, float Sin, float Speed)? bob;
     float bobFittedAt = float.NaN;
     Vector2? first;
@@ -19,8 +20,14 @@ sealed class PieceSighting
     /// <summary>Whether it was ever seen away from where it was first seen.</summary>
     public bool Moved { get; private set; }
 
-    public void Add(float at, Vector2 place, float angle)
+    /// <summary>Notes where its mark was seen; a mark on another side of it than before starts its track afresh.</summary>
+    public void Add(float at, Vector2 place, float angle, (int, int) side)
     {
+        if (side != this.side)
+        {
+            track.Forget();
+            (this.side, bobFittedAt, first) = (side, float.NaN, null);
+        }
         track.See(at, place, angle);
         first ??= place;
         Moved |= Vector2.Distance(place, first.Value) > 0.05f;
