@@ -96,7 +96,7 @@ public sealed class BrawlerPilot(TestApp app)
     public bool Play(Func<bool>? until = null, bool idle = false)
     {
         // The fight waits behind the interstitial that the menu's button may have brought up.
-        bool InFight() => app.Offers("Pause");
+        bool InFight() => app.Scene == BrawlerGame.GameSceneName;
         app.Until(() => InFight() || app.ShowsAd).DismissAd().Until(InFight).DismissAd().Frames(2);
         sight = new BrawlerSight(app);
         legs = new BrawlerLegs(app, sight);
