@@ -8,6 +8,8 @@ sealed class LevelPieces(Node level, Landscape land)
     const float GateWidth = 1.5f;
     /// <summary>A ledge is drawn as a thin plank, so that it never looks like the solid earth and stone that stop a jump.</summary>
     const float PlankThickness = 0.4f;
+    /// <summary>The opening between the door's pillars, as drawn: a hero who stands in it goes through.</summary>
+    const float DoorwayWidth = 1.5f;
 
     /// <summary>The scenery, the stages' floors and the cliffs at both ends.</summary>
     public void Land(List<Rect> floors)
@@ -59,7 +61,7 @@ sealed class LevelPieces(Node level, Landscape land)
 
     public Door Door(Vector2 at)
     {
-        var door = level.Trigger("Door", KeyLayer.Touch, Vector2.UnitY, new(0.4f, 2));
+        var door = level.Trigger("Door", KeyLayer.Touch, Vector2.UnitY, new(DoorwayWidth, 2));
         door.Position = at;
         door.Show(Art.Thing("door"), Art.DoorOrder);
         var entry = door.Need<BoxCollider>();

@@ -18,6 +18,15 @@ public sealed class BrawlerPilot(TestApp app)
     /// <summary>Staggered longer than this, the titan is dazed, though its ring of stars may be off the screen.</summary>
     const float LongStagger = 0.5f;
 
+    /// <summary>How far behind the titan he keeps as he follows it to the wall that dazes it.</summary>
+    const float Behind = 1.5f;
+
+    /// <summary>Faster than this, in units a second, the titan is on its way somewhere, not bouncing off a wall.</summary>
+    const float MovesOn = 2;
+
+    /// <summary>Over how long its motion is judged.</summary>
+    const float Glance = 0.25f;
+
     /// <summary>The share of a mob's drawn width that its body takes, as a player first guesses: arms, tails and weapons stick out.</summary>
     const float Body = 0.6f;
 
@@ -30,6 +39,18 @@ public sealed class BrawlerPilot(TestApp app)
     /// <summary>How long it chases one coin before it takes that coin to be out of reach.</summary>
     const float CoinPatience = 3;
 
+    /// <summary>Below this share of his health, a potion in sight is worth a video and a climb.</summary>
+    const float Hurt = 0.5f;
+
+    /// <summary>How long it tries for one potion before it takes that potion to be out of reach.</summary>
+    const float PotionPatience = 6;
+
+    /// <summary>How far under a potion's middle he stands to take it: it floats over the plank it is offered on.</summary>
+    const float PotionHeight = 1;
+
+    /// <summary>How long it waits at its post for mobs to come before it goes to look for them.</summary>
+    const float WaitForMobs = 6;
+
     BrawlerSight sight = null!;
     BrawlerLegs legs = null!;
     float dazedSince, staggeredSince, titanShown = 1, dazedDamage, dazeSeconds = FirstGuessOfDaze;
@@ -37,7 +58,13 @@ public sealed class BrawlerPilot(TestApp app)
     Node? titanSeen;
     int titanStage;
     (Vector2 Coin, float Since)? chase;
+    float? fetchingSince;
     readonly HashSet<Vector2> givenUp = [];
+
+    /// <summary>When it last had something to do other than wait at its post.</summary>
+    float busy;
+    int searchWay = 1;
+    bool searchedDoor;
 
     /// <summary>How much less far than they are drawn its fist was seen to reach each kind of mob.</summary>
     readonly Dictionary<string, float> shortOf = [];
@@ -73,6 +100,7 @@ public sealed class BrawlerPilot(TestApp app)
         app.Until(() => InFight() || app.ShowsAd).DismissAd().Until(InFight).DismissAd().Frames(2);
         sight = new BrawlerSight(app);
         legs = new BrawlerLegs(app, sight);
+        busy = Time.Now;
         app.Fly(idle ? () => { }
         : Act, () => Won || Lost || until?.Invoke() == true,
             within: idle ? 20 : 400);
@@ -87,17 +115,46 @@ public sealed class BrawlerPilot(TestApp app)
     {
         sight.Look();
         legs.Look();
-        if (app.ShowsAd && World.Overlay?.Name == AdCard.Rewarded) app.WatchAd();
-        else if (app.ShowsAd) app.CloseAd();
+        if (app.ShowsAd) SitThroughAd();
         else if (app.Offers("Revive")) Revive();
-        else if (sight.IsCleared(sight.Stage)) MoveOn();
-        else if (!TakeOnBoss()) Brawl();
+        else if (!FetchPotion())
+        {
+            if (sight.IsCleared(sight.Stage)) MoveOn();
+            else if (!TakeOnBoss() && Brawl()) return;
+        }
+        busy = Time.Now;
+    }
+
+    /// <summary>
+    /// A video that pays counts down to its reward and then offers it; any other ad is closed. The game holds while it is
+    /// up and forgets the keys that were down, so his hands let go of them to click, and press afresh after.
+    /// </summary>
+    void SitThroughAd()
+    {
+        legs.Steer(0);
+        if (app.Shows("Your reward in") || app.Offers("COLLECT")) app.WatchAd();
+        else app.CloseAd();
     }
 
     void Revive()
     {
         Revived = true;
         app.Click("Revive");
+    }
+
+    /// <summary>Badly hurt, he climbs to a potion in sight and takes it, unless a boss is about or it has proved out of reach.</summary>
+    bool FetchPotion()
+    {
+        var hurt = float.TryParse(HealthLeft.TrimEnd('%'), out var left) && left / 100 < Hurt;
+        if (!hurt || sight.Potions.Count == 0 || sight.Mobs.Any(mob => mob.IsBoss) || Time.Now - fetchingSince > PotionPatience)
+        {
+            if (!hurt) fetchingSince = null;
+            return false;
+        }
+        fetchingSince ??= Time.Now;
+        var potion = sight.Potions.MinBy(at => MathF.Abs(at.X - sight.HeroAt.X));
+        legs.GoTo(potion - new Vector2(0, PotionHeight));
+        return true;
     }
 
     void MoveOn()
@@ -128,18 +185,39 @@ public sealed class BrawlerPilot(TestApp app)
 
     SeenMob? Nearest() => sight.Mobs.Where(mob => mob.Kind != SeenMob.Ghost).MinBy(Distance);
 
-    /// <summary>With no mob in sight, it waits where the stage begins and its mobs come to him; in the last stage, where it can see the door.</summary>
-    void Brawl()
+    /// <summary>
+    /// With no mob in sight, it waits where the stage begins and its mobs come to him; in the last stage, where it can see
+    /// the door. Kept waiting there with nothing to see, it goes to look for what the screen does not show.
+    /// </summary>
+    /// <returns>Whether it had nothing to do but wait.</returns>
+    bool Brawl()
     {
         if (Nearest() is { } mob) Fight(mob);
         else if (!Gather(sight.Stage))
         {
-            var (left, right, _) = sight.Span(sight.Stage);
+            var (left, right, floor) = sight.Span(sight.Stage);
             var post = MathF.Min(MathF.Max((left + right) / 2, left + 10), right - 1);
             if (sight.Stage == 2) post = sight.Door is { } door ? MathF.Max(post, door - 6) : sight.HeroAt.X + 3;
-            if (MathF.Abs(post - sight.HeroAt.X) > 1.5f) legs.GoTo(new(post, sight.HeroAt.Y));
+            if (Time.Now - busy > WaitForMobs) Search(left, right, floor);
+            else if (MathF.Abs(post - sight.HeroAt.X) > 1.5f) legs.GoTo(new(post, sight.HeroAt.Y));
             else legs.Steer(0);
+            return true;
         }
+        return false;
+    }
+
+    /// <summary>Walks the floor of the stage from end to end, by the door first in the last stage, until something shows.</summary>
+    void Search(float left, float right, float floor)
+    {
+        var (x, door) = (sight.HeroAt.X, sight.Door);
+        if (sight.Stage == 2 && door is { } at && !searchedDoor)
+        {
+            searchedDoor = MathF.Abs(at - x) < 1 && sight.HeroStands;
+            legs.GoTo(new(at, floor));
+            return;
+        }
+        if ((searchWay > 0 ? right - x : x - left) < 1) searchWay = -searchWay;
+        legs.GoTo(new(searchWay > 0 ? right : left, floor));
     }
 
     bool InReach(SeenMob mob)
@@ -232,6 +310,13 @@ public sealed class BrawlerPilot(TestApp app)
         {
             if (Time.Now - dazedSince < dazeSeconds - 0.7f) Fight(titan);
             else if (PerchNear(sight.HeroAt.X) is { } perch) legs.GoTo(perch);
+            return;
+        }
+        // Both cracks open, the wall that it runs at dazes it: he follows it there, behind it where it does not look.
+        var heading = sight.Ahead(titan, Glance).X - titan.X;
+        if (titan.Glows >= 2 && MathF.Abs(heading) > MovesOn * Glance && gap * heading > 0)
+        {
+            legs.GoTo(new(titan.X - MathF.Sign(heading) * (titan.Width / 2 + Behind), floor));
             return;
         }
         var isUp = sight.HeroAt.Y > floor + 3;

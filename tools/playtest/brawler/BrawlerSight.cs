@@ -16,11 +16,15 @@ sealed class BrawlerSight
     /// <summary>How far back, in seconds, the eye compares where a thing is with where it was, to tell how it moves.</summary>
     const float Glance = 0.2f;
 
+    /// <summary>How far from a gate's middle its stone may be drawn.</summary>
+    const float GateReach = 1;
+
     /// <summary>Ground is remembered in columns this wide.</summary>
     const float Column = 0.5f;
 
     const string MobArt = "brawler/mobs/", Bone = "kit/bone", Plank = "brawler/things#plank", GateFittings = "brawler/things#gate";
     const string DoorPicture = "brawler/things#door", LockPicture = "brawler/things#lock", Coin = "kit/icons#coin", Shaft = "brawler/things#shaft";
+    const string Potion = "brawler/things#potion";
     const string Dizzy = "brawler/things#dizzy", Glow = "kit/particles#burst", BarFrame = "brawler/things#bar", BarFill = "brawler/things#fill";
 
     readonly TestApp app;
@@ -31,6 +35,9 @@ sealed class BrawlerSight
     readonly Dictionary<Node, Rect> planks = [];
     readonly Dictionary<int, float> groundTops = [];
     float? leftEnd, rightEnd;
+
+    /// <summary>Where the lock was seen on the door, from the door's middle.</summary>
+    Rect? lockOnDoor;
     Eyes eyes;
 
     public BrawlerSight(TestApp app)
@@ -83,6 +90,9 @@ sealed class BrawlerSight
     /// <summary>The stars that have fallen for the ghost and still stand in their shaft of light.</summary>
     public List<float> Stars { get; } = [];
 
+    /// <summary>The potions that float in their bubbles, where they are drawn.</summary>
+    public List<Vector2> Potions { get; } = [];
+
     /// <summary>How many of the stages the bar at the top shows as passed.</summary>
     public int Passed { get; private set; }
 
@@ -133,6 +143,10 @@ sealed class BrawlerSight
         return false;
     }
 
+    /// <summary>Whether more than half of a box is on the screen.</summary>
+    static bool SeesMostOf(Rect box) => Camera.Main!.View is var view && view.Overlaps(box) && view.Intersection(box) is var seen
+        && seen.Width * seen.Height > box.Width * box.Height / 2;
+
     /// <summary>Whether the whole of a box is on the screen, so that nothing drawn in it is cut off.</summary>
     static bool SeesWhole(Rect box) => Camera.Main!.View is var view && view.Contains(box.Min) && view.Contains(box.Max);
 
@@ -151,15 +165,15 @@ sealed class BrawlerSight
             var x = gates[fittings.Node] = eyes.ToWorld(fittings.OnScreen).Center.X;
             guessedGates.RemoveAll(guess => MathF.Abs(guess - x) < 12);
         }
+        if (eyes.Showing(DoorPicture).FirstOrDefault() is { } door) SeeDoor(door);
+        // The cliffs stand before the first gate and beyond the door: a gate on its way up, its fittings already out of
+        // sight, is stone as tall, and is not taken for an end.
         foreach (var wall in eyes.Pieces.Where(IsWall).Where(piece => !eyes.Of(piece.Node).Any(part => part.PictureName == GateFittings)))
         {
             var box = eyes.ToWorld(wall.OnScreen);
-            if (box.Center.X < HeroAt.X) leftEnd = box.Right;
-            else rightEnd = box.Left;
+            if (box.Center.X < HeroAt.X && (Gates is not [var first, ..] || box.Right < first - GateReach)) leftEnd = box.Right;
+            else if (box.Center.X > HeroAt.X && Door is { } beyond && box.Left > beyond) rightEnd = box.Left;
         }
-        // The lock is judged only when the whole door is in sight.
-        if (eyes.Showing(DoorPicture).FirstOrDefault() is { } door && SeesWhole(eyes.ToWorld(door.OnScreen)))
-            (Door, DoorIsOpen) = (eyes.ToWorld(door.OnScreen).Center.X, !eyes.Of(door.Node).Any(part => part.PictureName == LockPicture));
         Passed = eyes.Pieces.Count(piece => piece.PictureName == "brawler/screens#flag-pass");
 
         Mobs.Clear();
@@ -173,6 +187,8 @@ sealed class BrawlerSight
         }
         Coins.Clear();
         Coins.AddRange(eyes.Showing(Coin).Where(piece => piece.Drawable is SpriteView).Select(piece => eyes.ToWorld(piece.OnScreen).Center));
+        Potions.Clear();
+        Potions.AddRange(eyes.Showing(Potion).Select(piece => eyes.ToWorld(piece.OnScreen).Center));
         Stars.Clear();
         Stars.AddRange(eyes.Showing(Shaft).Select(piece => eyes.ToWorld(piece.OnScreen).Center.X));
 
@@ -187,6 +203,22 @@ sealed class BrawlerSight
         var onGround = new[] { -0.25f, 0, 0.25f }.Any(d => GroundAt(HeroAt.X + d) is { } top && MathF.Abs(top - HeroAt.Y) < 0.2f);
         HeroStands = steady && (Underfoot is not null || onGround);
         if (!HeroStands) Underfoot = null;
+    }
+
+    /// <summary>
+    /// Judges the lock where it hangs: once seen, its place on the door is known, and a lock missing from most of that
+    /// place means an open door though the foot of the door is out of sight. Before that, only a door seen whole is judged.
+    /// </summary>
+    void SeeDoor(Seen door)
+    {
+        var box = eyes.ToWorld(door.OnScreen);
+        Door = box.Center.X;
+        if (eyes.Of(door.Node).FirstOrDefault(part => part.PictureName == LockPicture) is { } seenLock)
+        {
+            var lockBox = eyes.ToWorld(seenLock.OnScreen);
+            (lockOnDoor, DoorIsOpen) = (new(lockBox.Min - box.Center, lockBox.Max - box.Center), false);
+        }
+        else if (lockOnDoor is { } place ? SeesMostOf(new(box.Center + place.Min, box.Center + place.Max)) : SeesWhole(box)) DoorIsOpen = true;
     }
 
     SeenMob Read(Seen creature)

@@ -44,7 +44,11 @@ public sealed class BrawlerSubject : GameSubject
             var pilot = new BrawlerPilot(app.Enter(Game).Seconds(options.Hesitation).Click("Fight"));
             var began = Time.RealNow;
             var won = pilot.Play(idle: options.Idle);
-            if (!won && !options.Idle && tries < options.Tries) continue;
+            if (!won && !options.Idle && tries < options.Tries)
+            {
+                Console.Error.WriteLine($"brawler {level}: try {tries} {(pilot.Lost ? "lost" : $"stalled in {pilot.Standing()}")}");
+                continue;
+            }
 
             var stalled = won || pilot.Lost || options.Idle ? "" : $" stalled in {pilot.Standing()}";
             var coins = won ? app.Texts.FirstOrDefault(text => text.StartsWith('+')) ?? "+0" : "";
@@ -65,7 +69,7 @@ public sealed class BrawlerSubject : GameSubject
         app.Enter(Game);
         for (var level = 1; level <= LevelCount; level++)
         {
-            while (Progress.HeroLevel < HeroLevelAt(level) && CanPayForUpgrade(app)) Upgrade(app);
+            while (ShownHeroLevel(app) < HeroLevelAt(level) && CanPayForUpgrade(app)) Upgrade(app);
             // The levels verb plays each level with the hero that these earnings pay for; the campaign holds it to that.
             if (Progress.HeroLevel < HeroLevelAt(level))
                 throw new PlaytestException($"At level {level} of the brawler the campaign could pay for hero {Progress.HeroLevel}, not {HeroLevelAt(level)}.");
@@ -88,21 +92,27 @@ public sealed class BrawlerSubject : GameSubject
                 else
                 {
                     // A try that neither won nor lost is given up from the pause panel, as a stuck player would.
-                    app.Click("Pause").DismissAd().Click("Home").Until(() => app.Scene == BrawlerGame.MenuSceneName).Seconds(1);
+                    app.Click("Pause").DismissAd().Click("Home").Until(() => app.Offers("Fight")).Seconds(1);
                     StartFight(app, level);
                 }
             }
             Await(app, "No thanks").Click("No thanks").Seconds(0.6f);
             if (!app.Offers("Home")) app.Click("Close");
-            app.Click("Home").Until(() => app.Scene == BrawlerGame.MenuSceneName).Seconds(1);
+            app.Click("Home").Until(() => app.Offers("Fight")).Seconds(1);
         }
         if (Progress.Unlocked != LevelCount) throw new PlaytestException($"The brawler was left with {Progress.Unlocked} of {LevelCount} levels open.");
         app.GoHome();
     }
 
-    /// <summary>Whether the wallet pays for the hero's next level, if he has one.</summary>
-    static bool CanPayForUpgrade(TestApp app) =>
-        Progress.HeroLevel < DataPlayer.Table.listdataPlayer.Count && app.Gold >= DataPlayer.Table.listdataPlayer[Progress.HeroLevel].CoinUpgrade;
+    /// <summary>
+    /// Whether the upgrade button asks for coins: it shows its price only to a wallet that holds it, and otherwise offers
+    /// a video, or shows that the hero is at his best.
+    /// </summary>
+    static bool CanPayForUpgrade(TestApp app) => app.Buttons.FirstOrDefault(button => button.Name == "Upgrade") is { } upgrade && int.TryParse(upgrade.Caption, out _);
+
+    /// <summary>The hero's level as the menu's upgrade card shows it: the lower of its two "Lv" lines, now and after the upgrade.</summary>
+    static int ShownHeroLevel(TestApp app) =>
+        app.Texts.Where(text => text.StartsWith("Lv ")).Select(text => int.TryParse(text[3..], out var shown) ? shown : int.MaxValue).DefaultIfEmpty(int.MaxValue).Min();
 
     /// <summary>Buys the hero's next level with the button on the screen, and checks that it was paid for.</summary>
     static void Upgrade(TestApp app)
