@@ -1,4 +1,5 @@
 using Pellivane.Kit;
+using Pellivane.Playtest.ObstacleRun;
 
 namespace Vorpane.Tests;
 
@@ -81,6 +82,27 @@ public class MenuTests
         Assert.True(app.Hit(Key.Left).Offers("Level 1"));
         for (var turn = 0; turn < 5; turn++) app.Hit(Key.Right);
         Assert.True(app.Seconds(0.3f).Offers("Buy 10") && app.Offers("Buy 12") && !app.Offers("Next page"));
+    }
+
+    /// <summary>
+    /// The runner finds a level's card by the numbers on the cards in view, turning on or back from any page, and counts a
+    /// card that a poor wallet shows greyed.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 12, 1)]
+    [InlineData(true, 8, 5)]
+    [InlineData(false, 12, 4)]
+    public void The_runner_turns_the_pages_either_way_to_a_levels_card(bool allOpen, int first, int then)
+    {
+        using var app = TestApp.Start(allOpen ? new ObstacleRunSubject().Veteran : new()).Enter(Game.ObstacleRun);
+        var runner = new ObstacleRunPilot(app);
+        app.Click("PLAY");
+        foreach (var level in new[] { first, then })
+        {
+            runner.TurnTo(level);
+            var card = Ui.Buttons.FirstOrDefault(button => button.Node.Name is var name && (name == $"Level {level}" || name == $"Buy {level}"));
+            Assert.True(card is not null && app.Look().Shows(card.Node), $"No card drawn for level {level}; on offer: {string.Join(", ", app.Buttons)}");
+        }
     }
 
     static IEnumerable<Sprite?> Badges() =>

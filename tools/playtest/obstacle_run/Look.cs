@@ -5,7 +5,8 @@ namespace Pellivane.Playtest.ObstacleRun;
 /// <summary>
 /// What the runner makes of the hero at one look: where he is drawn, how he was seen to move, and the pose that he is drawn
 /// in, which tells whether he runs, hangs from a corner, slides down a wall or flies. His hands act Lead seconds later, so he
-/// judges where the hero will be by then; he looks again Pace seconds later.
+/// judges where the hero will be by then. He keeps his eyes on the screen: unless he acts, he looks again Pace seconds later,
+/// the next frame.
 /// </summary>
 sealed record Look(Sight Sight, PlayerController Hero, float Lead, float Pace)
 {
@@ -24,6 +25,12 @@ sealed record Look(Sight Sight, PlayerController Hero, float Lead, float Pace)
     public Vector2 Stop => Sight.Ahead(Hero.Node, Lead);
 
     public Vector2 Velocity => Sight.Velocity(Hero.Node);
+
+    /// <summary>
+    /// How high he will be once the input decided on now has reached the game: a fall was seen to pick up speed, and goes on
+    /// picking it up; a climb or a dive on a jet pack goes on as steadily as it went.
+    /// </summary>
+    public float Height => Stop.Y + MathF.Min(0, Sight.Bend(Hero.Node).Y) * Lead * Lead / 2;
 
     public string Pose => Hero.playerAnim.currstate;
 

@@ -18,6 +18,9 @@ public sealed class ObstacleRunPilot
     /// <summary>The longest breath that he takes before he goes again.</summary>
     const float LongestBreath = 1.5f;
 
+    /// <summary>How far above the height that he keeps on a jet pack he dives, rather than falls, back down to it.</summary>
+    const float DiveFrom = 0.6f;
+
     static readonly Key[] Ahead = [Key.Right];
 
     readonly TestApp app;
@@ -72,18 +75,42 @@ public sealed class ObstacleRunPilot
         (this.level, start) = (level, Hero.Node.DrawPosition);
     }
 
-    /// <summary>Turns the level pages to the one with a level's card.</summary>
+    /// <summary>
+    /// Turns the level pages to the one with a level's card: on past cards numbered lower, back past higher ones, until it
+    /// shows, or a turn shows the same cards again (there is no page further that way).
+    /// </summary>
     public void TurnTo(int level)
     {
-        for (var turns = 0; !app.Offers($"Level {level}") && !app.Offers($"Buy {level}") && turns < MainMenu.Pages; turns++)
-            app.Click(app.Offers("Next page") ? "Next page" : "Previous page").Seconds(0.4f);
+        for (var shown = Cards(); !shown.Contains(level);)
+        {
+            if (shown.Count == 0) throw new PlaytestException($"No level cards are shown. On offer: {string.Join(", ", app.Buttons)}.");
+            app.Click(shown.Max() < level ? "Next page" : "Previous page").Seconds(0.4f);
+            var turned = Cards();
+            if (turned.SequenceEqual(shown)) throw new PlaytestException($"No page of levels shows a card for level {level}.");
+            shown = turned;
+        }
+    }
+
+    /// <summary>
+    /// The numbers of the level cards drawn on the page in view, open ("Level N") or for sale ("Buy N"), even if greyed for
+    /// a wallet that cannot cover them.
+    /// </summary>
+    List<int> Cards()
+    {
+        var eyes = app.Look();
+        return
+        [
+            .. Ui.Buttons.Where(button => eyes.Shows(button.Node)).Select(button => button.Node.Name.Split(' '))
+                .Where(words => words is ["Level" or "Buy", _])
+                .Select(words => int.TryParse(words[1], out var number) ? number : 0).Where(number => number > 0).Order(),
+        ];
     }
 
     /// <summary>Runs the level that is waiting until it is won or lost, or something else comes, and tells whether it was won.</summary>
     public bool Race(bool coins, Func<bool>? until = null, bool idle = false)
     {
         (route, next, waiting, held, cruise) = (Route.Of(level, coins), 0, -1, Ahead, null);
-        app.Fly(idle ? () => { } : Act, () => HasWon || !IsDrawn || until?.Invoke() == true, within: LongestRace);
+        app.Fly(idle ? () => { } : Act, () => HasWon || !IsDrawn || until?.Invoke() == true, within: LongestRace, watchful: true);
         foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.Shift]) app.Hold(key, false);
         app.Arrived().Frames(2);
         if (Trace) Console.WriteLine($"coins in view: {string.Join(" ", app.Look().Showing(Icons.Coin.Name).Select(coin => app.Look().ToWorld(coin.OnScreen).Center).Select(place => $"{place.X:0.0},{place.Y:0.0}"))}");
@@ -114,7 +141,7 @@ public sealed class ObstacleRunPilot
 
     void Act()
     {
-        var look = new Look(sight, Hero, Lead, app.Hands?.Pace ?? 0.1f);
+        var look = new Look(sight, Hero, Lead, Time.RealDelta);
         if (Trace) Console.WriteLine(Describe(look));
         app.Hold(Key.Space, false).Hold(Key.Shift, false);
         while (next < route.Steps.Count && look.Seen.X >= route.Steps[next].Skip && !route.Steps[next].IsDue(look)) next++;
@@ -149,7 +176,9 @@ public sealed class ObstacleRunPilot
             }
             if (step.Action is "jump" or "slide" or "down") break;
         }
-        if (cruise is { } height) held = Stick(look.Place.Y < height ? "up" : look.Place.Y > height + 0.25f ? "dive" : "go");
+        // On a jet pack he lets himself fall while he is above the height that he keeps, and dives only from well above it: a dive
+        // that his hands end late takes him far below.
+        if (cruise is { } height) held = Stick(look.Height < height ? "up" : look.Height > height + DiveFrom ? "dive" : "go");
 
         // Caught on a corner that the route did not foresee, he climbs over it, as anyone would, with a nudge towards it: a jump
         // straight up from a corner only brings him back down onto it.

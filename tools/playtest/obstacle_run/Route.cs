@@ -22,7 +22,8 @@ namespace Pellivane.Playtest.ObstacleRun;
 ///                      time to spare; clear=X, until it is nearly at the top (or right) of its stretch
 /// ... plank=X,Y       first stands until a plank of a wheel is there; at=X,Y, until whatever carries him has brought him there
 /// ... skip=X         is given up if he gets to X without it
-/// ... on=STATE         only once he is on the ground, a ledge or a wall, in the air, rising or falling, or swung forward on a bar
+/// ... on=STATE         only once he is on the ground, a ledge or a wall, in the air, rising or falling, or swung forward on a bar;
+///                      run, once he has landed and runs on at his own pace, not the pace that he came down at
 /// coins: ...           only when he is out for every coin; gold: only when he races the clock
 /// </code>
 /// He holds right from the start.
@@ -53,6 +54,12 @@ sealed class Route
 /// <summary>One move of a route, and the place at which it is due.</summary>
 sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, bool>? Wait, Func<Look, bool>? Holds, float To)
 {
+    /// <summary>How much nearer a block that he boards must come in a tenth of a second: half a unit a second.</summary>
+    const float Approach = 0.05f;
+
+    /// <summary>Slower than this up or down, seen over a glance, and he has come down from a jump.</summary>
+    const float Landed = 0.5f;
+
     /// <summary>Where a step that may not be needed is given up.</summary>
     public float Skip { get; init; } = float.PositiveInfinity;
 
@@ -121,6 +128,7 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
     static Func<Look, bool> Holding(string state) => state switch
     {
         "ground" => look => look.OnGround,
+        "run" => look => look.OnGround && MathF.Abs(look.Velocity.Y) < Landed,
         "ledge" => look => look.OnLedge,
         "wall" => look => look.OnWall,
         "air" => look => !look.OnGround,
@@ -155,13 +163,14 @@ sealed record RouteStep(float X, float? Y, bool Back, string Action, Func<Look, 
 
     /// <summary>
     /// The same, judged by how far along it will be; between two looks a piece must not slip by. A block that he is to jump
-    /// onto must be coming his way then, or be under him already: one that is leaving him is gone by the time he lands.
+    /// onto must be seen coming his way then, or be under him already: one that is leaving him, or has only just stopped at
+    /// the end of its way and may turn either way, is gone by the time he lands.
     /// </summary>
     static bool Comes(Look look, string kind, float x, float near, bool coming = false) => look.Sight.Drawn(kind).Any(piece =>
     {
         var (then, after) = (look.Sight.Ahead(piece, look.Lead), look.Sight.Ahead(piece, look.Lead + 0.1f));
         var side = look.Seen.X - then.X;
-        if (coming && MathF.Abs(side) > 1 && (after.X - then.X) * side < 0) return false;
+        if (coming && MathF.Abs(side) > 1 && (after.X - then.X) * MathF.Sign(side) < Approach) return false;
         var between = MathF.Abs(look.Sight.Velocity(piece).X) * look.Pace / 2;
         return MathF.Abs(then.X - x) < MathF.Max(near, between);
     });

@@ -17,6 +17,9 @@ sealed class Sight(TestApp app)
     /// <summary>Further than anything goes in a frame: it was put there.</summary>
     const float Teleport = 0.5f;
 
+    /// <summary>The shortest time over which he sees a speed change.</summary>
+    const float Glance = 0.05f;
+
     /// <summary>Nearer than this to the furthest that it was seen to go, and it is there.</summary>
     const float Still = 0.02f;
 
@@ -98,6 +101,18 @@ sealed class Sight(TestApp app)
 
     /// <summary>How fast it was drawn to move over the last tenth of a second, in units a real second.</summary>
     public Vector2 Velocity(Node node) => tracks.Of(node).Velocity();
+
+    /// <summary>
+    /// How fast its speed was drawn to change over the last twentieth of a second, in units a real second squared: the pull
+    /// that a fall picks up speed by.
+    /// </summary>
+    public Vector2 Bend(Node node)
+    {
+        var track = tracks.Of(node);
+        if (!track.Seen || track.Watched < 2 * Glance) return default;
+        var now = track.Last.At;
+        return (track.Place - 2 * track.PlaceAt(now - Glance) + track.PlaceAt(now - 2 * Glance)) / (Glance * Glance);
+    }
 
     /// <summary>How fast it was drawn to turn over the last tenth of a second, in degrees a real second, either way.</summary>
     public float Spin(Node node) => tracks.Of(node).Turning();
