@@ -113,16 +113,24 @@ public sealed class JetpackSubject : GameSubject
         {
             pilot.SetOff(failures: tries - left);
             var began = Time.RealNow;
-            var won = pilot.Fly(idle: idle);
+            // Where he was last seen in flight, to say where a try was lost; it never ends the flight.
+            var last = Vector2.Zero;
+            bool Follow()
+            {
+                last = new(Run.player.X, Run.player.Y);
+                return false;
+            }
+            var won = pilot.Fly(Follow, idle);
             if (won && pilot.StarsSeen == 3 || idle || left == 1)
             {
-                var notes = won ? $"closest {pilot.ClosestShave:0.00}" : $"at {Run.player.X:0}";
+                var notes = won ? $"closest {pilot.ClosestShave:0.00}" : $"at {last.X:0}";
                 var shortfall = won && pilot.StarsSeen < 3 ? "not all three stars" : null;
                 return new(Run.currentLevel, won, Time.RealNow - began, notes, shortfall)
                 {
                     Tries = tries - left + 1, Left = $"{pilot.StarsSeen} stars",
                 };
             }
+            Console.Error.WriteLine($"jetpack {Run.currentLevel}: try {tries - left + 1} {(won ? $"won with {pilot.StarsSeen} stars" : $"lost at {last.X:0.0},{last.Y:0.0}")}");
             if (!pilot.Gone) app.Release().Click("Pause").Click("RESTART");
             else if (won) app.Click("Replay").DismissAd();
             else if (app.Comes(() => app.Offers("NO THANKS"), within: 1.5f)) app.Seconds(PanelSettles).Click("NO THANKS").DismissAd();
