@@ -122,7 +122,8 @@ public sealed class KillTests : IDisposable
     {
         var files = Directory.EnumerateFiles(app.Folder, "*", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(app.Folder, path))
-            .Where(name => name is not ("lock" or "log.txt"))
+            // A draft may be open in the writer's hands at this moment, and no run reads one.
+            .Where(name => name is not ("lock" or "log.txt") && !name.EndsWith(".tmp", StringComparison.Ordinal))
             .ToDictionary(name => name, name => File.ReadAllText(Path.Combine(app.Folder, name)));
         var setup = new TestSetup { Now = app.Clock.GetUtcNow() };
         foreach (var (name, text) in files) setup.Files[name] = text;
